@@ -1,0 +1,74 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Unicode;
+
+namespace FruitTray.Platform.Json;
+
+/// <summary>
+/// Reads and writes plain records by member name: public fields and properties, names matched exactly,
+/// missing members keep the record's defaults, unknown members are ignored and numbers may come as strings.
+/// </summary>
+public static class JsonRecords
+{
+    /// <summary>The reader's nesting limit; deeper text is rejected as unreadable.</summary>
+    public const int MaxDepth = 64;
+
+    /// <summary>Options shared by every record read and write, also used by the save store.</summary>
+    public static JsonSerializerOptions Options { get; } = CreateOptions();
+
+    /// <summary>True when the text means "nothing now": absent, empty or the word null.</summary>
+    public static bool IsNoData([NotNullWhen(false)] string? text) =>
+        string.IsNullOrEmpty(text) || text == "null";
+
+    /// <summary>
+    /// The record held by the text, or null when the text means no data.
+    /// Throws <see cref="JsonException"/> when the text cannot be read into the record.
+    /// </summary>
+    public static T? Read<T>(string? text)
+    {
+        if (IsNoData(text))
+        {
+            return default;
+        }
+        return JsonSerializer.Deserialize<T>(text, Options);
+    }
+
+    /// <summary>Like <see cref="Read{T}"/>, but reports unreadable text as false with the reason.</summary>
+    public static bool TryRead<T>(string? text, out T? value, [NotNullWhen(false)] out string? error)
+    {
+        try
+        {
+            value = Read<T>(text);
+            error = null;
+            return true;
+        }
+        catch (JsonException exception)
+        {
+            value = default;
+            error = exception.Message;
+            return false;
+        }
+    }
+
+    /// <summary>The compact JSON text of a record, list, map or value.</summary>
+    public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
+
+    private static JsonSerializerOptions CreateOptions()
+    {
+        var options = new JsonSerializerOptions
+        {
+            IncludeFields = true,
+            PropertyNameCaseInsensitive = false,
+            NumberHandling = JsonNumberHandling.AllowReadingFromString | JsonNumberHandling.AllowNamedFloatingPointLiterals,
+            ReadCommentHandling = JsonCommentHandling.Skip,
+            AllowTrailingCommas = true,
+            MaxDepth = MaxDepth,
+            // Every JSON-required escape is made; letters beyond ASCII (the game's Chinese texts) stay readable.
+            Encoder = JavaScriptEncoder.Create(UnicodeRanges.All),
+        };
+        options.MakeReadOnly(populateMissingResolver: true);
+        return options;
+    }
+}
