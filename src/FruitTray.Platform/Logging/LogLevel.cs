@@ -1,0 +1,8 @@
+namespace FruitTray.Platform.Logging;
+
+public enum LogLevel
+{
+    Information,
+    Warning,
+    Error,
+}
