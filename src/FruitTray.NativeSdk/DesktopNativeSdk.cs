@@ -1,0 +1,80 @@
+using FruitTray.Platform.Native;
+
+namespace FruitTray.NativeSdk;
+
+/// <summary>
+/// The desktop stand-in for the native business and ad SDK. It answers the static calls of the SDK's three
+/// classes from a state of its own, saved in its own file, and sends its outcomes later as callback messages
+/// through the platform channel, never inside the call. The host calls <see cref="Tick"/> once per frame.
+/// </summary>
+public sealed class DesktopNativeSdk : INativeBridge
+{
+    /// <summary>How many recent calls <see cref="Calls"/> keeps.</summary>
+    public const int KeptCalls = 500;
+
+    private readonly SdkMethodTable methods = new();
+    private readonly SdkAdPlayer ads;
+    private readonly Queue<NativeCallRecord> calls = new();
+
+    public DesktopNativeSdk(NativeCallbackChannel channel, NativeSdkOptions options)
+    {
+        ArgumentNullException.ThrowIfNull(channel);
+        ArgumentNullException.ThrowIfNull(options);
+        var log = options.Log ?? (_ => { });
+        var file = new SdkStateFile(options.StateFolder, log);
+        var state = file.Load() ?? NewAccount();
+        var callbacks = new SdkCallbacks(channel, options.Scenario);
+        var sdk = new SdkContext(state, file, callbacks, options, line => log("[native sdk] " + line));
+        sdk.Save();
+        ads = new SdkAdPlayer(callbacks, options.AdDurationSeconds);
+        Scenario = options.Scenario;
+        StateFilePath = file.FilePath;
+
+        new AppCalls(sdk).Register(methods);
+        new AdCalls(sdk, ads).Register(methods);
+        new BusinessCalls(sdk).Register(methods);
+        new CashOutCalls(sdk).Register(methods);
+        new RedPacketCalls(sdk, ads).Register(methods);
+    }
+
+    public NativeSdkScenario Scenario { get; }
+
+    public string StateFilePath { get; }
+
+    /// <summary>The video ad now playing, if any.</summary>
+    public NativeAdView? PlayingAd => ads.Playing;
+
+    /// <summary>The most recent calls, oldest first.</summary>
+    public IReadOnlyList<NativeCallRecord> Calls => [.. calls];
+
+    /// <summary>Number of distinct native methods answered.</summary>
+    public int MethodCount => methods.Count;
+
+    public object? CallStatic(string className, string methodName, IReadOnlyList<object?> arguments)
+    {
+        ArgumentNullException.ThrowIfNull(arguments);
+        var answer = methods.Call(className, methodName, arguments);
+        calls.Enqueue(new NativeCallRecord(className, methodName, [.. arguments], answer));
+        if (calls.Count > KeptCalls)
+        {
+            calls.Dequeue();
+        }
+
+        return answer;
+    }
+
+    /// <summary>Advances the SDK's own clock by one frame of unscaled game time.</summary>
+    public void Tick(float deltaSeconds) => ads.Tick(deltaSeconds);
+
+    /// <summary>The player closes the playing ad before its end; the ad then reports its failure.</summary>
+    public void CloseAd() => ads.Close();
+
+    private static SdkState NewAccount() => new()
+    {
+        UserId = "desktop-" + Guid.NewGuid().ToString("N")[..12],
+        Tiers = CashOutCalls.StartingTiers(),
+    };
+}
+
+/// <summary>One call the SDK answered.</summary>
+public sealed record NativeCallRecord(string ClassName, string MethodName, IReadOnlyList<object?> Arguments, object? Answer);
