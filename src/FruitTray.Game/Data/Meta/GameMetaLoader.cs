@@ -1,0 +1,71 @@
+using FruitTray.Platform.Json;
+using FruitTray.Platform.Logging;
+
+namespace FruitTray.Game.Data;
+
+/// <summary>Loads the seven configuration tables once at start-up and keeps them for the whole run.</summary>
+public sealed class GameMetaLoader
+{
+    [ThreadStatic] private static GameMetaLoader? instance;
+
+    public LevelExpConfig levelExpConfig = new();
+    public GlobalConfig globalConfig = new();
+    public DifficultyLevelConfig difficultyLevelConfig = new();
+    public PassRewardConfig passRewardConfig = new();
+    public UnlockTableConfig unlockTableConfig = new();
+    public TextConfig textConfig = new();
+    public JellyFractionTableConfig JellyFractionTableConfig = new();
+
+    public static GameMetaLoader Instance => instance ??= new GameMetaLoader();
+
+    public bool Initialized { get; private set; }
+
+    /// <summary>
+    /// Gives the text of a packaged text asset by its resource path, or null when there is none.
+    /// Start-up points it at the packaged resources; tests read the authored tables.
+    /// </summary>
+    public Func<string, string?> ResourceText { get; set; } = static _ => null;
+
+    /// <summary>Forgets the loaded tables, so the next use starts from an unloaded loader.</summary>
+    internal static void ResetInstance() => instance = null;
+
+    public void init()
+    {
+        Initialized = false;
+        levelExpConfig = getConfig<LevelExpConfig>(getMetaPath("level_exp")) ?? new LevelExpConfig();
+        globalConfig = getConfig<GlobalConfig>(getMetaPath("global")) ?? new GlobalConfig();
+        globalConfig.init();
+        difficultyLevelConfig = getConfig<DifficultyLevelConfig>(getMetaPath("difficulty_level")) ?? new DifficultyLevelConfig();
+        passRewardConfig = getConfig<PassRewardConfig>(getMetaPath("pass_reward")) ?? new PassRewardConfig();
+        unlockTableConfig = getConfig<UnlockTableConfig>(getMetaPath("unlock_table")) ?? new UnlockTableConfig();
+        textConfig = getConfig<TextConfig>(getMetaPath("text")) ?? new TextConfig();
+        JellyFractionTableConfig = getConfig<JellyFractionTableConfig>(getMetaPath("jelly_fraction")) ?? new JellyFractionTableConfig();
+        Log.Info("");
+        Initialized = true;
+    }
+
+    public static string getMetaPath(string tableName) => "Meta/" + tableName;
+
+    public string getJsonStr(string resourcePath)
+    {
+        var text = ResourceText(resourcePath);
+        if (text is null)
+        {
+            Log.Error("error to load " + resourcePath);
+            return "";
+        }
+        return text;
+    }
+
+    /// <summary>The table read from the resource, or null when it is missing or unreadable (logged).</summary>
+    public T? getConfig<T>(string resourcePath) where T : class
+    {
+        var text = getJsonStr(resourcePath);
+        if (!JsonRecords.TryRead<T>(text, out var config, out var error))
+        {
+            Log.Error($"unreadable table {resourcePath}: {error}");
+            return null;
+        }
+        return config;
+    }
+}

@@ -1,0 +1,234 @@
+using FruitTray.Game.Core;
+using FruitTray.Game.Gameplay;
+using FruitTray.Platform.Logging;
+using FruitTray.Platform.Storage;
+
+namespace FruitTray.Game.Data;
+
+/// <summary>
+/// The one gateway between the game and the save store: a getter with its default for every saved value,
+/// the full save and the flags that are saved at once.
+/// </summary>
+public sealed class UserStorage
+{
+    public const string keyCoin = "coin";
+    public const string keyPlayLevel = "playerLevel";
+    public const string keyBestScore = "bestScore";
+    public const string keyGameLevel = "gameLevel";
+    public const string keyIsPassLevelState = "IsPassLevelState";
+    public const string keyScore = "score";
+    public const string keyExp = "exp";
+    public const string keyRemainFuHuoTimes = "RemainFuHuoTimes";
+    public const string keyIsNewRecord = "IsNewRecord";
+    public const string keyUserAddressJson = "UserAddressJson";
+    public const string keyRewardRecordJson = "RewardRecordJson";
+    public const string keySoundEnable = "SoundEnable";
+    public const string keyVibrateEnable = "VibrateEnable";
+    public const string keySwitchJellyData = "SwitchJellyData";
+    public const string keyUnlockedItemId = "UnlockJellyIndex";
+    public const string keyCurItemSkinId = "curItemSkinId";
+    public const string keyHeroTrayItem = "keyHeroTrayItem";
+    public const string keyTrayItems = "keyTrayItems";
+    public const string keyOrientation = "keyOrientation";
+    public const string keyFruitTray = "keyFruitTray";
+    public const string keyFruitTraySkinId = "keyFruitTraySkinId";
+    public const string keyFruitTraySn = "curFruitTraySn";
+    public const string keyTutorialStart = "keyTutorialStart";
+    public const string keyTutorialUnlock = "keyTutorialUnlock";
+    public const string key_hasClickedBtnDailyBonus = "key_hasClickedBtnDailyBonus";
+    public const string key_hasClickedBtnTaskProfit = "key_hasClickedBtnTaskProfit";
+    public const string keyTotalScore = "TotalScore";
+
+    public const string UserAddressJsonFile = "UserAddress.json";
+    public const string RewardRecordJsonFile = "RewardRecord.json";
+    public const string SwitchJellyDataFile = "SwitchJellyData";
+
+    public const int defaultCoin = 0;
+    public const int defaultPlayerLevel = 1;
+    public const int defaultBestScore = 0;
+    public const int defaultGameLevel = 1;
+    public const int defaultScore = 0;
+    public const int defaultExp = 0;
+    public const int defaultRemainFuHuoTimes = 5;
+    public const int defaultItemSkinId = 1;
+    public const int defaultFruitTraySkinId = 1;
+    public const int defaultFruitTraySn = 1;
+
+    private const string emptyJson = "{}";
+    private const int itemSkinCount = 3;
+    private const int traySkinCount = 3;
+    private const int trayCountPerSkin = 50;
+
+    [ThreadStatic] private static UserStorage? instance;
+
+    public bool defaultSoundEnable;
+    public bool defaultVibrateEnable;
+    public bool defaultTutorialStart;
+    public bool defaultTutorialUnlock;
+    public bool hasClickedBtnDailyBonus;
+
+    private SaveStore? store;
+
+    public UserStorage()
+    {
+        defaultSoundEnable = true;
+        defaultVibrateEnable = false;
+        defaultTutorialStart = true;
+        defaultTutorialUnlock = true;
+        hasClickedBtnDailyBonus = false;
+    }
+
+    public static UserStorage Instance => instance ??= new UserStorage();
+
+    /// <summary>Forgets the gateway and its store, as a new run would.</summary>
+    internal static void ResetInstance() => instance = null;
+
+    /// <summary>The save store; the user's data folder unless start-up or a test gives another.</summary>
+    public SaveStore Store
+    {
+        get => store ??= new SaveStore(UserDataFolder.For("FruitTray"));
+        set => store = value;
+    }
+
+    public int getCoin() => Store.Get(keyCoin, defaultCoin);
+
+    public int getPlayerLevel() => Store.Get(keyPlayLevel, defaultPlayerLevel);
+
+    public int getBestScore() => Store.Get(keyBestScore, defaultBestScore);
+
+    public int getGameLevel() => Store.Get(keyGameLevel, defaultGameLevel);
+
+    public bool getIsPassLevelState() => Store.Get(keyIsPassLevelState, false);
+
+    public int getScore() => Store.Get(keyScore, defaultScore);
+
+    public int getExp() => Store.Get(keyExp, defaultExp);
+
+    public int getRemainFuHuoTimes() => Store.Get(keyRemainFuHuoTimes, defaultRemainFuHuoTimes);
+
+    public bool getIsNewRecord() => Store.Get(keyIsNewRecord, false);
+
+    public string getUserAddressJson() => Store.Get(keyUserAddressJson, emptyJson, UserAddressJsonFile) ?? emptyJson;
+
+    public string getRewardRecord() => Store.Get(keyRewardRecordJson, emptyJson, RewardRecordJsonFile) ?? emptyJson;
+
+    public bool isSoundEnabled() => Store.Get(keySoundEnable, defaultSoundEnable);
+
+    public bool isVibrateEnabled() => Store.Get(keyVibrateEnable, defaultVibrateEnable);
+
+    public string getSwitchJellyData() => Store.Get(keySwitchJellyData, emptyJson, SwitchJellyDataFile) ?? emptyJson;
+
+    public int getUnlockJellyIndex() => Store.Get(keyUnlockedItemId, -1);
+
+    /// <summary>The saved item skin in use; one outside the three skins reads as the first.</summary>
+    public int getCurItemSkinId()
+    {
+        var skinId = Store.Get(keyCurItemSkinId, defaultItemSkinId);
+        if (skinId is < 1 or > itemSkinCount)
+        {
+            Log.Warning($"Saved item skin {skinId} does not exist; skin {defaultItemSkinId} is used");
+            return defaultItemSkinId;
+        }
+        return skinId;
+    }
+
+    public float getCurYAngle() => Store.Get(keyOrientation, 0f);
+
+    /// <summary>The saved skin of the collection tray, within the tray skins.</summary>
+    public int getFruitTraySkinId() => clamped(keyFruitTraySkinId, defaultFruitTraySkinId, traySkinCount);
+
+    /// <summary>The saved serial of the collection tray, within the trays of a skin.</summary>
+    public int getFruitTraySn() => clamped(keyFruitTraySn, defaultFruitTraySn, trayCountPerSkin);
+
+    public bool hasTutorialStart() => Store.Get(keyTutorialStart, defaultTutorialStart);
+
+    public bool hasTutorialUnlock() => Store.Get(keyTutorialUnlock, defaultTutorialUnlock);
+
+    public bool hadClickedBtnDailyBonus() => Store.Get(key_hasClickedBtnDailyBonus, hasClickedBtnDailyBonus);
+
+    public bool hadClickedBtnTaskProfit() => Store.Get(key_hasClickedBtnTaskProfit, false);
+
+    public int getTotalScore() => Store.Get(keyTotalScore, 0);
+
+    /// <summary>The saved waiting item; null when none was saved.</summary>
+    public ElementInfo? getHeroTrayItem() => Store.HasKey(keyHeroTrayItem) ? Store.Get<ElementInfo?>(keyHeroTrayItem, null) : null;
+
+    /// <summary>The saved tray items; null when no tray was saved.</summary>
+    public List<ElementInfo>? getTrayItemInfos() => Store.HasKey(keyTrayItems) ? Store.Get<List<ElementInfo>?>(keyTrayItems, null) : null;
+
+    /// <summary>The saved slot map of the collection tray; null when none was saved.</summary>
+    public Dictionary<int, bool>? getFruitTrayDict() =>
+        Store.HasKey(keyFruitTray) ? Store.Get<Dictionary<int, bool>?>(keyFruitTray, null) : null;
+
+    public void saveTutorialStart() => saveNow(keyTutorialStart, false);
+
+    public void saveTutorialUnlock() => saveNow(keyTutorialUnlock, false);
+
+    public void saveClickedBtnDailyBonus() => saveNow(key_hasClickedBtnDailyBonus, true);
+
+    public void saveClickedBtnTaskProfit() => saveNow(key_hasClickedBtnTaskProfit, true);
+
+    /// <summary>
+    /// Writes the profile, the settings, the skin progress and the tray in one go; nothing before the tray
+    /// game has started. Values that did not change since the last save leave their file untouched, so it
+    /// may run as often as every few seconds.
+    /// </summary>
+    public void saveAll()
+    {
+        if (!GameInitializer.gameStarted)
+        {
+            return;
+        }
+        var user = UserInfo.Instance;
+        set(keyCoin, user.coin);
+        set(keyPlayLevel, user.playerLevel);
+        set(keyBestScore, user.bestScore);
+        set(keyGameLevel, user.gameLevel);
+        set(keyIsPassLevelState, user.IsPassLevelState);
+        set(keyScore, user.score);
+        set(keyExp, user.exp);
+        set(keyRemainFuHuoTimes, user.RemainFuHuoTimes);
+        set(keyIsNewRecord, user.IsNewRecord);
+        if (!string.IsNullOrEmpty(user.UserAddressJson))
+        {
+            set(keyUserAddressJson, user.UserAddressJson, UserAddressJsonFile);
+        }
+        if (!string.IsNullOrEmpty(user.RewardRecord))
+        {
+            set(keyRewardRecordJson, user.RewardRecord, RewardRecordJsonFile);
+        }
+        set(keySoundEnable, UserSetting.Instance.isSoundEnabled);
+        set(keyVibrateEnable, UserSetting.Instance.isVibrateEnabled);
+        set(keySwitchJellyData, user.SwitchJellyData.toJson(), SwitchJellyDataFile);
+        set(keyUnlockedItemId, user.UnlockedItemSkinId);
+        set(keyCurItemSkinId, user.CurItemSkinId);
+        Store.Save();
+    }
+
+    private int clamped(string key, int defaultValue, int largest)
+    {
+        var saved = Store.Get(key, defaultValue);
+        var value = Math.Clamp(saved, 1, largest);
+        if (value != saved)
+        {
+            Log.Warning($"Saved \"{key}\" {saved} is outside 1..{largest}; {value} is used");
+        }
+        return value;
+    }
+
+    private void saveNow<T>(string key, T value)
+    {
+        Store.Set(key, value);
+        Store.Save(null);
+    }
+
+    /// <summary>Stores the value unless the store already holds it, so an unchanged file is not rewritten.</summary>
+    private void set<T>(string key, T value, string? file = null)
+    {
+        if (Store.HasKey(key, file) && EqualityComparer<T>.Default.Equals(Store.Get(key, value, file), value))
+        {
+            return;
+        }
+        Store.Set(key, value, file);
+    }
+}
