@@ -1,8 +1,138 @@
+using FruitTray.Platform.Json;
+using FruitTray.Platform.Logging;
+using FruitTray.Platform.Native;
+
 namespace FruitTray.Game.Business;
 
-/// <summary>Static calls into the native business SDK.</summary>
+/// <summary>
+/// The native SDK's business class: red coins, cooldowns, reports, cash-out, red packets, piggy bank and
+/// address. Nothing here catches: a failing call, or an answer that cannot be read, aborts the caller.
+/// Calls that start an action (bind, withdraw, claim, record list) return at once; the outcome comes as a
+/// callback message.
+/// </summary>
 public static class ZRBusiSdk
 {
+    public const string CLASS_NAME = "com.kelmar.android.zrbusi.ZRBusiSdk";
+
+
+    private static NativeClass getZRBusiSdkInstance() => new(CLASS_NAME);
+
+    private static void Call(string method, params object?[] arguments) =>
+        getZRBusiSdkInstance().CallStatic(method, arguments);
+
+    private static T Call<T>(string method, params object?[] arguments) =>
+        getZRBusiSdkInstance().CallStatic<T>(method, arguments);
+
+    public static void WxBind() => Call("wxBind");
+
     /// <summary>The player's red-coin balance.</summary>
-    public static int GetBeansAmount() => 0;
+    public static int GetBeansAmount()
+    {
+        Log.Info(ZRSDK.LOG_PREFIX + " getBeansAmount");
+        return Call<int>("getBeansAmount");
+    }
+
+    /// <summary>Red-car cooldown in whole seconds.</summary>
+    public static long GetRedCarCD() => Call<long>("getRedCarCD");
+
+    /// <summary>Interval of the floating red packets in whole seconds.</summary>
+    public static long GetFloatRewardCD() => Call<long>("getFloatRewardCD");
+
+    /// <summary>Countdown of the limited-time red packet in whole seconds.</summary>
+    public static long GetCDRewardCD() => Call<long>("getCDRewardCD");
+
+    public static void Harvest() => Call("harvest");
+
+    public static void ReportDiamond(int count) => Call("reportDiamond", count);
+
+    public static void ReportUserLevel(int level) => Call("reportUserLevel", level);
+
+    public static void ReportScoreLevel(int scroe) => Call("reportScoreLevel", scroe);
+
+    /// <summary>The daily-bonus amount, shown as it is.</summary>
+    public static string? GetBonusAmount() => Call<string?>("getBonusAmount");
+
+    public static bool IsBonusShow() => Call<bool>("isBonusShow");
+
+    public static bool IsRankingOpen() => Call<bool>("isRankingOpen");
+
+    public static void OpenRanking() => Call("openRanking");
+
+    public static bool IsTaskOpen() => Call<bool>("isTaskOpen");
+
+    public static void OpenTaskRedPackage() => Call("openTaskRedPackage");
+
+    public static bool IsWXBind() => Call<bool>("isWXBind");
+
+    public static bool IsWithdrawRedotShow() => Call<bool>("isWithdrawRedotShow");
+
+    /// <summary>The cash-out tiers, or null when the SDK has none now.</summary>
+    public static NewWithdrawConfigVO? GetNewWithdrawConfig()
+    {
+        var text = Call<string?>("getNewWithdrawConfig");
+        if (JsonRecords.IsNoData(text))
+        {
+            Log.Error("temp getNewWithdrawConfig " + text);
+            return null;
+        }
+
+        return JsonRecords.Read<NewWithdrawConfigVO>(text);
+    }
+
+    public static void Withdraw(int id) => Call("withdraw", id);
+
+    public static void GetWithdrawRecord(int maxId) => Call("getWithdrawRecord", maxId);
+
+    /// <summary>The red-packet offer of the source, or null when there is none now.</summary>
+    public static RedPacketConfigVO? GetRedPacketRewardConfig(int sourceId) =>
+        JsonRecords.Read<RedPacketConfigVO>(Call<string?>("getRedPacketRewardConfig", sourceId));
+
+    public static void GetRedPacketReward(string configId, bool playvideo) =>
+        Call("getRedPacketReward", configId, playvideo);
+
+    public static void OnRedPacketOpen(string configId)
+    {
+        Log.Info(ZRSDK.LOG_PREFIX + " onRedPacketOpen configId : " + configId);
+        Call("onRedPacketOpen", configId);
+    }
+
+    public static void OnRedPacketClosed(string configId)
+    {
+        Log.Info(ZRSDK.LOG_PREFIX + " onRedPacketClosed configId : " + configId);
+        Call("onRedPacketClosed", configId);
+    }
+
+    /// <summary>Red coins granted for an ordinary merge.</summary>
+    public static int GetCombineReward() => Call<int>("getCombineReward");
+
+    /// <summary>The piggy bank, or null when the SDK has none now.</summary>
+    public static PiggyBankConfigVO? GetPiggyBankConfig() =>
+        JsonRecords.Read<PiggyBankConfigVO>(Call<string?>("getPiggyBankConfig"));
+
+    public static bool IsPiggyOpen() => Call<bool>("isPiggyOpen");
+
+    public static void SmashPiggyBank() => Call("smashPiggyBank");
+
+    /// <summary>Hands the postal address to the SDK; true when it stored it.</summary>
+    public static bool BindAddr(string jsonAddr) => Call<bool>("bindAddr", jsonAddr);
+
+    public static string? GetAddr() => Call<string?>("getAddr");
+
+    /// <summary>The older tier list: the elements of an array answer, in order; empty for anything else.</summary>
+    public static List<WithdrawConfigVO> GetWithdrawConfig()
+    {
+        var list = new List<WithdrawConfigVO>();
+        var tree = JsonTree.Parse(Call<string?>("getWithdrawConfig"));
+        if (tree is { Kind: JsonTreeKind.Array })
+        {
+            for (var i = 0; i < tree.Count; i++)
+            {
+                list.Add(JsonRecords.Read<WithdrawConfigVO>(tree[i].ToJson()) ?? new WithdrawConfigVO());
+            }
+        }
+
+        return list;
+    }
+
+    public static long GetItemTopMargin() => Call<long>("getItemTopMargin");
 }

@@ -2,22 +2,35 @@ namespace FruitTray.Platform.Native;
 
 /// <summary>
 /// The process-wide native side, as a phone runtime has exactly one. The host installs it at start-up;
-/// until then every call fails with <see cref="NativeCallException"/>.
+/// until then every call fails with <see cref="NativeCallException"/>. A test may use its own for the
+/// current flow of execution with <see cref="Use"/>, so tests running side by side do not meet.
 /// </summary>
 public static class NativeBridge
 {
-    private static INativeBridge current = new AbsentNativeBridge();
+    private static readonly AsyncLocal<INativeBridge?> FlowBridge = new();
+    private static INativeBridge installed = new AbsentNativeBridge();
 
-    public static INativeBridge Current => current;
+    public static INativeBridge Current => FlowBridge.Value ?? installed;
 
     public static void Install(INativeBridge bridge)
     {
         ArgumentNullException.ThrowIfNull(bridge);
-        current = bridge;
+        installed = bridge;
     }
 
-    /// <summary>Back to the state before any install (no native side).</summary>
-    public static void Uninstall() => current = new AbsentNativeBridge();
+    /// <summary>Makes <paramref name="bridge"/> the native side of the current flow until the result is disposed.</summary>
+    public static IDisposable Use(INativeBridge bridge)
+    {
+        ArgumentNullException.ThrowIfNull(bridge);
+        var outer = FlowBridge.Value;
+        FlowBridge.Value = bridge;
+        return new FlowScope(outer);
+    }
+
+    private sealed class FlowScope(INativeBridge? outer) : IDisposable
+    {
+        public void Dispose() => FlowBridge.Value = outer;
+    }
 
     private sealed class AbsentNativeBridge : INativeBridge
     {

@@ -51,4 +51,21 @@ public class NativeClassTests
     [Fact]
     public void Without_an_installed_bridge_calls_fail_as_native_calls() =>
         Assert.Throws<NativeCallException>(() => new NativeClass("com.example.Sdk").CallStatic("m"));
+
+    [Fact]
+    public void A_bridge_used_by_a_flow_serves_it_until_disposed()
+    {
+        using (NativeBridge.Use(new RecordingBridge(5)))
+        {
+            Assert.Equal(5, new NativeClass("c").CallStatic<int>("m"));
+            using (NativeBridge.Use(new RecordingBridge(6)))
+            {
+                Assert.Equal(6, new NativeClass("c").CallStatic<int>("m"));
+            }
+
+            Assert.Equal(5, new NativeClass("c").CallStatic<int>("m"));
+        }
+
+        Assert.Throws<NativeCallException>(() => new NativeClass("c").CallStatic<int>("m"));
+    }
 }
