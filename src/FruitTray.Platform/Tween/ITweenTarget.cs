@@ -1,0 +1,7 @@
+namespace FruitTray.Platform.Tween;
+
+/// <summary>A tween target that can tell whether it still exists.</summary>
+public interface ITweenTarget
+{
+    bool IsTweenTargetAlive { get; }
+}
