@@ -113,3 +113,13 @@ internal static class ShippedTables
         return tables;
     }
 }
+
+/// <summary>
+/// The game data lives in singletons and notifications go through the one application facade, so these
+/// tests run one at a time and apart from other collections.
+/// </summary>
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class GameDataCollection
+{
+    public const string Name = "Game data";
+}

@@ -4,6 +4,7 @@ using FruitTray.Platform.Logging;
 namespace FruitTray.Game.Tests.Data;
 
 /// <summary>The table lookups and their fallbacks, on small fixture tables.</summary>
+[Collection(GameDataCollection.Name)]
 public sealed class MetaLookupTests
 {
     private static DifficultyLevelVO Weights(string text) => new() { weight_coefficient = text };

@@ -4,6 +4,7 @@ using FruitTray.Game.Data;
 namespace FruitTray.Game.Tests.Data;
 
 /// <summary>The authored tables meet what the game's lookups rely on.</summary>
+[Collection(GameDataCollection.Name)]
 public sealed class ShippedTablesTests
 {
     [Fact]

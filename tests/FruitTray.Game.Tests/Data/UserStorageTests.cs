@@ -1,0 +1,245 @@
+using System.Numerics;
+using System.Text.Json;
+using FruitTray.Game.Core;
+using FruitTray.Game.Data;
+using FruitTray.Game.Gameplay;
+using FruitTray.Platform.Json;
+using FruitTray.Platform.Logging;
+using FruitTray.Platform.Storage;
+
+namespace FruitTray.Game.Tests.Data;
+
+/// <summary>Every saved key: its default, the full save, a restart that restores it, and damaged files.</summary>
+[Collection(GameDataCollection.Name)]
+public sealed class UserStorageTests
+{
+    private static UserStorage Storage => UserStorage.Instance;
+
+    private static void StartGame()
+    {
+        UserInfo.Instance.init();
+        UserSetting.Instance.init();
+        GameInitializer.gameStarted = true;
+    }
+
+    [Fact]
+    public void A_fresh_installation_reads_the_default_of_every_key()
+    {
+        using var world = new DataWorld();
+        var s = Storage;
+        Assert.Equal((0, 1, 0, 1, false), (s.getCoin(), s.getPlayerLevel(), s.getBestScore(), s.getGameLevel(), s.getIsPassLevelState()));
+        Assert.Equal((0, 0, 5, false), (s.getScore(), s.getExp(), s.getRemainFuHuoTimes(), s.getIsNewRecord()));
+        Assert.Equal(("{}", "{}", "{}"), (s.getUserAddressJson(), s.getRewardRecord(), s.getSwitchJellyData()));
+        Assert.Equal((true, false), (s.isSoundEnabled(), s.isVibrateEnabled()));
+        Assert.Equal((-1, 1, 0f, 1, 1), (s.getUnlockJellyIndex(), s.getCurItemSkinId(), s.getCurYAngle(), s.getFruitTraySkinId(), s.getFruitTraySn()));
+        Assert.Equal((true, true, false, false, 0), (s.hasTutorialStart(), s.hasTutorialUnlock(), s.hadClickedBtnDailyBonus(), s.hadClickedBtnTaskProfit(), s.getTotalScore()));
+        Assert.Null(s.getHeroTrayItem());
+        Assert.Null(s.getTrayItemInfos());
+        Assert.Null(s.getFruitTrayDict());
+        Assert.DoesNotContain(world.Log.Entries, entry => entry.Level != LogLevel.Information);
+    }
+
+    [Fact]
+    public void A_full_save_before_the_tray_game_has_started_writes_nothing()
+    {
+        using var world = new DataWorld();
+        UserInfo.Instance.init();
+        UserInfo.Instance.coin = 99;
+        Storage.saveAll();
+        Assert.False(Directory.Exists(world.SaveFolder) && Directory.EnumerateFileSystemEntries(world.SaveFolder).Any());
+    }
+
+    [Fact]
+    public void A_full_save_and_a_restart_restore_every_key()
+    {
+        using var world = new DataWorld();
+        StartGame();
+        var user = UserInfo.Instance;
+        (user.coin, user.playerLevel, user.bestScore, user.gameLevel, user.score, user.exp) = (321, 7, 900, 3, 450, 60);
+        (user.RemainFuHuoTimes, user.IsNewRecord, user.CurItemSkinId) = (2, true, 3);
+        (user.UserAddressJson, user.RewardRecord) = ("""{"name":"x"}""", """{"code":"0"}""");
+        user.IsPassLevelState = true;
+        user.SwitchJellyData.Unlock(2, 4);
+        user.UnlockedItemSkinId = 2;
+        UserSetting.Instance.IsSoundEnabled = false;
+        UserSetting.Instance.isVibrateEnabled = true;
+        Storage.saveTutorialStart();
+        Storage.saveTutorialUnlock();
+        Storage.saveClickedBtnDailyBonus();
+        Storage.saveClickedBtnTaskProfit();
+        Storage.saveAll();
+
+        world.Restart();
+        StartGame();
+        user = UserInfo.Instance;
+        Assert.Equal((321, 7, 900, 3, 450, 60), (user.coin, user.playerLevel, user.bestScore, user.gameLevel, user.score, user.exp));
+        Assert.Equal((2, true, 3, 2), (user.RemainFuHuoTimes, user.IsNewRecord, user.CurItemSkinId, user.UnlockedItemSkinId));
+        Assert.Equal(("""{"name":"x"}""", """{"code":"0"}"""), (user.UserAddressJson, user.RewardRecord));
+        Assert.Equal(GameMetaLoader.Instance.levelExpConfig.getTotalExpByPlayerLevel(7), user.totalExp);
+        Assert.Equal(SwitchItemState.Done, user.SwitchJellyData.GetSingleItemSkinInfoById(2)!.GetItemStateByIndex(4)!.State);
+        Assert.Equal(SwitchItemState.Lock, user.SwitchJellyData.GetSingleItemSkinInfoById(2)!.GetItemStateByIndex(5)!.State);
+        Assert.Equal((false, true), (UserSetting.Instance.isSoundEnabled, UserSetting.Instance.isVibrateEnabled));
+        Assert.Equal((false, false, true, true), (Storage.hasTutorialStart(), Storage.hasTutorialUnlock(), Storage.hadClickedBtnDailyBonus(), Storage.hadClickedBtnTaskProfit()));
+        Assert.True(Storage.getIsPassLevelState());
+        Assert.False(user.IsPassLevelState);  // a new run never starts in the passed state
+        Assert.Equal(0, Storage.getTotalScore());
+
+        string[] files = [SaveStore.DefaultFileName, "UserAddress.json", "RewardRecord.json", "SwitchJellyData"];
+        Assert.All(files, file => Assert.True(File.Exists(Path.Combine(world.SaveFolder, file)), file));
+        Assert.Empty(world.Errors);
+    }
+
+    [Fact]
+    public void Flags_are_saved_at_once_without_a_full_save()
+    {
+        using var world = new DataWorld();
+        Storage.saveTutorialStart();
+        Storage.saveClickedBtnTaskProfit();
+        world.Restart();
+        Assert.Equal((false, true, true, false), (Storage.hasTutorialStart(), Storage.hasTutorialUnlock(), Storage.hadClickedBtnTaskProfit(), Storage.hadClickedBtnDailyBonus()));
+    }
+
+    [Fact]
+    public void An_empty_address_or_record_never_replaces_a_saved_one()
+    {
+        using var world = new DataWorld();
+        StartGame();
+        UserInfo.Instance.UserAddressJson = """{"phone":"present"}""";
+        Storage.saveAll();
+        UserInfo.Instance.UserAddressJson = "";
+        UserInfo.Instance.RewardRecord = "";
+        Storage.saveAll();
+        world.Restart();
+        Assert.Equal(("""{"phone":"present"}""", "{}"), (Storage.getUserAddressJson(), Storage.getRewardRecord()));
+    }
+
+    [Fact]
+    public void A_saved_element_keeps_its_seven_members_and_reads_back_its_fields()
+    {
+        using var world = new DataWorld();
+        var info = new ElementInfo
+        {
+            trans = new TransformCopy(new Vector3(1.5f, 0.25f, -3f), Quaternion.CreateFromYawPitchRoll(0.5f, 0, 0), Vector3.One, new Vector3(2, 0, 1), Quaternion.Identity),
+            elementType = TrayElementType.goldElement,
+            carNumber = 0,
+            itemSkinId = 0,
+        };
+        var fruit = new ElementInfo { trans = new TransformCopy(new Vector3(4, 0, 5)), elementType = TrayElementType.gameElement, carNumber = 64, itemSkinId = 2 };
+
+        using var written = JsonDocument.Parse(JsonRecords.Write(fruit));
+        Assert.Equal(["trans", "elementType", "carNumber", "itemSkinId", "Trans", "CarNumber", "ItemSkinId"],
+            written.RootElement.EnumerateObject().Select(member => member.Name));
+        Assert.Equal((64, 2), (written.RootElement.GetProperty("CarNumber").GetInt32(), written.RootElement.GetProperty("ItemSkinId").GetInt32()));
+
+        Storage.Store.Set(UserStorage.keyHeroTrayItem, fruit);
+        Storage.Store.Set(UserStorage.keyTrayItems, new List<ElementInfo> { info, fruit });
+        Storage.Store.Save();
+        world.Restart();
+
+        var hero = Storage.getHeroTrayItem();
+        Assert.Equal((TrayElementType.gameElement, 64, 2, new Vector3(4, 0, 5)), (hero!.elementType, hero.carNumber, hero.itemSkinId, hero.trans!.localPosition));
+        var items = Storage.getTrayItemInfos()!;
+        Assert.Equal([TrayElementType.goldElement, TrayElementType.gameElement], items.Select(item => item.elementType));
+        Assert.Equal(info.trans.localRotation, items[0].Trans!.localRotation);
+        Assert.Equal(info.trans.position, items[0].trans!.position);
+        Assert.Equal((0, 0), (items[0].CarNumber, items[0].ItemSkinId));
+    }
+
+    [Fact]
+    public void A_stored_nothing_for_the_waiting_item_reads_back_as_nothing()
+    {
+        using var world = new DataWorld();
+        Storage.Store.Set<ElementInfo?>(UserStorage.keyHeroTrayItem, null);
+        Storage.Store.Set(UserStorage.keyTrayItems, new List<ElementInfo>());
+        Storage.Store.Save();
+        world.Restart();
+        Assert.True(Storage.Store.HasKey(UserStorage.keyHeroTrayItem));
+        Assert.Null(Storage.getHeroTrayItem());
+        Assert.Equal([], Storage.getTrayItemInfos());
+    }
+
+    [Theory]
+    [InlineData(UserStorage.keyCurItemSkinId, 0, 1)]
+    [InlineData(UserStorage.keyCurItemSkinId, 4, 1)]
+    [InlineData(UserStorage.keyCurItemSkinId, 3, 3)]
+    [InlineData(UserStorage.keyFruitTraySkinId, 0, 1)]
+    [InlineData(UserStorage.keyFruitTraySkinId, 7, 3)]
+    [InlineData(UserStorage.keyFruitTraySkinId, 2, 2)]
+    [InlineData(UserStorage.keyFruitTraySn, -5, 1)]
+    [InlineData(UserStorage.keyFruitTraySn, 51, 50)]
+    [InlineData(UserStorage.keyFruitTraySn, 50, 50)]
+    public void Restored_skins_and_serials_stay_within_the_game(string key, int saved, int restored)
+    {
+        using var world = new DataWorld();
+        Storage.Store.Set(key, saved);
+        var value = key switch
+        {
+            UserStorage.keyCurItemSkinId => Storage.getCurItemSkinId(),
+            UserStorage.keyFruitTraySkinId => Storage.getFruitTraySkinId(),
+            _ => Storage.getFruitTraySn(),
+        };
+        Assert.Equal(restored, value);
+        Assert.Equal(saved == restored ? 0 : 1, world.Log.At(LogLevel.Warning).Count());
+    }
+
+    private static string[] DamagedFiles(DataWorld world) =>
+        Directory.GetFiles(world.SaveFolder, "*" + SaveStore.DamagedSuffix + "*").Select(Path.GetFileName).ToArray()!;
+
+    [Fact]
+    public void A_truncated_save_at_start_falls_back_to_the_backup_and_is_kept_aside()
+    {
+        using var world = new DataWorld();
+        StartGame();
+        UserInfo.Instance.coin = 10;
+        Storage.saveAll();
+        UserInfo.Instance.coin = 20;
+        Storage.saveAll();
+        var primary = Storage.Store.PathOf();
+        var bytes = File.ReadAllBytes(primary);
+        File.WriteAllBytes(primary, bytes[..(bytes.Length / 2)]);
+
+        world.Restart();
+        StartGame();
+        Assert.Equal(10, UserInfo.Instance.coin);
+        Assert.Contains(world.Errors, error => error.Contains("damaged", StringComparison.Ordinal));
+        var aside = Assert.Single(DamagedFiles(world));
+        Assert.Equal(bytes[..(bytes.Length / 2)], File.ReadAllBytes(Path.Combine(world.SaveFolder, aside)));
+    }
+
+    [Fact]
+    public void A_corrupt_save_without_a_backup_starts_from_the_defaults_and_is_kept_aside()
+    {
+        using var world = new DataWorld();
+        Directory.CreateDirectory(world.SaveFolder);
+        File.WriteAllText(Path.Combine(world.SaveFolder, SaveStore.DefaultFileName), "{\"coin\": 5, garbage");
+        File.WriteAllBytes(Path.Combine(world.SaveFolder, "SwitchJellyData"), [0, 1, 2, 3]);
+
+        StartGame();
+        var user = UserInfo.Instance;
+        Assert.Equal((0, 1, 5), (user.coin, user.playerLevel, user.RemainFuHuoTimes));
+        Assert.False(user.SwitchJellyData.IsAllDone(2));
+        Assert.Equal(2, DamagedFiles(world).Length);
+        Assert.Equal(2, world.Errors.Count(error => error.Contains("damaged", StringComparison.Ordinal)));
+
+        Storage.saveAll();  // the game saves over the moved-aside file without losing it
+        Assert.Equal(2, DamagedFiles(world).Length);
+    }
+
+    [Fact]
+    public void Repeated_full_saves_of_an_unchanged_game_leave_the_files_alone()
+    {
+        using var world = new DataWorld();
+        StartGame();
+        Storage.saveAll();
+        var written = Directory.GetFiles(world.SaveFolder).ToDictionary(path => path, File.GetLastWriteTimeUtc);
+        foreach (var path in written.Keys)
+        {
+            File.SetLastWriteTimeUtc(path, new DateTime(2000, 1, 1, 0, 0, 0, DateTimeKind.Utc));
+        }
+        Storage.saveAll();
+        Assert.All(written.Keys, path => Assert.Equal(new DateTime(2000, 1, 1, 0, 0, 0, DateTimeKind.Utc), File.GetLastWriteTimeUtc(path)));
+        UserInfo.Instance.coin += 1;
+        Storage.saveAll();
+        Assert.NotEqual(new DateTime(2000, 1, 1, 0, 0, 0, DateTimeKind.Utc), File.GetLastWriteTimeUtc(Storage.Store.PathOf()));
+    }
+}
