@@ -2,6 +2,7 @@ using FruitTray.Game.Core;
 using FruitTray.Game.Data;
 using FruitTray.Platform.Logging;
 using FruitTray.Platform.Mvc;
+using FruitTray.Platform.Native;
 using FruitTray.Platform.Storage;
 
 namespace FruitTray.Game.Tests.Data;
@@ -13,11 +14,13 @@ namespace FruitTray.Game.Tests.Data;
 internal sealed class DataWorld : IDisposable
 {
     private readonly NotificationRecorder recorder;
+    private readonly IDisposable nativeScope;
 
     public DataWorld(IReadOnlyDictionary<string, string>? tables = null, bool loadTables = true)
     {
         SaveFolder = Path.Combine(Path.GetTempPath(), "fruittray-data-" + Guid.NewGuid().ToString("N"));
         Log = FruitTray.Platform.Logging.Log.Capture();
+        nativeScope = NativeBridge.Use(Native);
         Restart(loadTables ? tables ?? ShippedTables.All : null);
         recorder = new NotificationRecorder();
         Facade.GetInstance(ShortcutUtil.GameAppFacadeKey).RegisterMediator(recorder);
@@ -26,6 +29,9 @@ internal sealed class DataWorld : IDisposable
     public string SaveFolder { get; }
 
     public LogCapture Log { get; }
+
+    /// <summary>The native side the profile asks for its red coins.</summary>
+    public FakeNativeSide Native { get; } = new();
 
     public IReadOnlyList<(string Name, object? Body, string? Type)> Notifications => recorder.Received;
 
@@ -53,11 +59,24 @@ internal sealed class DataWorld : IDisposable
     {
         Facade.GetInstance(ShortcutUtil.GameAppFacadeKey).RemoveMediator(recorder.MediatorName);
         Log.Dispose();
+        nativeScope.Dispose();
         GameInitializer.gameStarted = false;
         if (Directory.Exists(SaveFolder))
         {
             Directory.Delete(SaveFolder, recursive: true);
         }
+    }
+
+    internal sealed class FakeNativeSide : INativeBridge
+    {
+        public int RedCoins { get; set; }
+
+        public object? CallStatic(string className, string methodName, IReadOnlyList<object?> arguments) => methodName switch
+        {
+            "getBeansAmount" => RedCoins,
+            "isWithdrawRedotShow" => false,
+            _ => null,
+        };
     }
 
     private sealed class NotificationRecorder() : Mediator("DataWorldRecorder-" + Guid.NewGuid().ToString("N"))

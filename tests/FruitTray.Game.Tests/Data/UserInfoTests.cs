@@ -112,6 +112,15 @@ public sealed class UserInfoTests
         Assert.Equal(difficulty, user.DifficultyLevel);
     }
 
+    [Fact]
+    public void Red_coins_come_from_the_native_side_at_start()
+    {
+        using var world = new DataWorld();
+        world.Native.RedCoins = 15000;
+        var user = Profile();
+        Assert.Equal((15000, "1.50"), (user.redPackCoin, user.RMB_DESC));
+    }
+
     [Theory]
     [InlineData(15000, "1.50")]
     [InlineData(10000, "1.00")]
