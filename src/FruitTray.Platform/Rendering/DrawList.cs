@@ -1,0 +1,189 @@
+using System.Numerics;
+using FruitTray.Platform.Text;
+
+namespace FruitTray.Platform.Rendering;
+
+/// <summary>Collects quads, meshes and texts into batches and hands them to the backend, one batch per run of
+/// the same texture, material and clip. Everything the world cameras and the UI draw goes through here; the UI
+/// toolkit draws its labels, atlas sprites and textures with <see cref="DrawQuad(Texture?, Matrix4x4, Rect, Rect, Color, Material?)"/>,
+/// <see cref="DrawText"/> and the clip stack.</summary>
+public sealed class DrawList(IRenderBackend backend)
+{
+    private const int FlushVertexCount = 16384;
+
+    private readonly List<Vertex> vertices = new(FlushVertexCount);
+    private readonly List<int> indices = new(FlushVertexCount * 3 / 2);
+    private readonly Stack<PixelRect> clips = new();
+    private readonly Material defaultMaterial = new(Shader.Default);
+    private Texture? batchTexture;
+    private Material? batchMaterial;
+    private int batchMaterialVersion;
+    private RenderPass pass;
+    private bool inPass;
+
+    public IRenderBackend Backend { get; } = backend;
+
+    /// <summary>Batches handed to the backend since the list was made.</summary>
+    public long BatchCount { get; private set; }
+
+    public RenderPass CurrentPass => pass;
+
+    public void BeginPass(in RenderPass renderPass)
+    {
+        if (inPass)
+            throw new InvalidOperationException("A pass is already open.");
+        pass = renderPass;
+        inPass = true;
+        clips.Clear();
+        Backend.BeginPass(renderPass);
+    }
+
+    public void EndPass()
+    {
+        Flush();
+        if (clips.Count > 0)
+            Backend.SetScissor(null);
+        clips.Clear();
+        inPass = false;
+        Backend.EndPass();
+    }
+
+    /// <summary>A quad given by its corners in the order bottom-left, top-left, top-right, bottom-right, with
+    /// texture coordinates <paramref name="uv"/> (v = 0 at the top row).</summary>
+    public void DrawQuad(Texture? texture, Vector3 bottomLeft, Vector3 topLeft, Vector3 topRight, Vector3 bottomRight,
+        Rect uv, Color color, Material? material = null)
+    {
+        var start = Reserve(texture, material, 4);
+        var packed = color.ToColor32();
+        vertices.Add(new Vertex(bottomLeft, new Vector2(uv.X, uv.YMax), packed));
+        vertices.Add(new Vertex(topLeft, new Vector2(uv.X, uv.Y), packed));
+        vertices.Add(new Vertex(topRight, new Vector2(uv.XMax, uv.Y), packed));
+        vertices.Add(new Vertex(bottomRight, new Vector2(uv.XMax, uv.YMax), packed));
+        indices.AddRange([start, start + 1, start + 2, start, start + 2, start + 3]);
+    }
+
+    /// <summary>A rectangle of the x-y plane of <paramref name="transform"/> (y up), showing <paramref name="uv"/>.</summary>
+    public void DrawQuad(Texture? texture, Matrix4x4 transform, Rect localRect, Rect uv, Color color, Material? material = null) =>
+        DrawQuad(texture,
+            Vector3.Transform(new Vector3(localRect.X, localRect.Y, 0f), transform),
+            Vector3.Transform(new Vector3(localRect.X, localRect.YMax, 0f), transform),
+            Vector3.Transform(new Vector3(localRect.XMax, localRect.YMax, 0f), transform),
+            Vector3.Transform(new Vector3(localRect.XMax, localRect.Y, 0f), transform),
+            uv, color, material);
+
+    /// <summary>A sprite at its world size around its pivot, in the x-y plane of <paramref name="transform"/>.</summary>
+    public void DrawSprite(Sprite sprite, Matrix4x4 transform, Color color, Material? material = null)
+    {
+        var size = sprite.Size;
+        var rect = new Rect(-sprite.Pivot.X * size.X, -sprite.Pivot.Y * size.Y, size.X, size.Y);
+        DrawQuad(sprite.Texture, transform, rect, sprite.Uv, color, material);
+    }
+
+    /// <summary>Triangles already in world space.</summary>
+    public void DrawTriangles(Texture? texture, Material? material, ReadOnlySpan<Vertex> triangleVertices, ReadOnlySpan<int> triangleIndices)
+    {
+        var start = Reserve(texture, material, triangleVertices.Length);
+        foreach (var vertex in triangleVertices)
+            vertices.Add(vertex);
+        foreach (var index in triangleIndices)
+            indices.Add(start + index);
+    }
+
+    /// <summary>A mesh placed by <paramref name="transform"/>, its vertex colours multiplied by <paramref name="color"/>.</summary>
+    public void DrawMesh(Mesh mesh, Matrix4x4 transform, Color color, Material? material = null, Texture? texture = null)
+    {
+        var source = mesh.Vertices;
+        var start = Reserve(texture ?? material?.MainTexture, material, source.Length);
+        for (var i = 0; i < source.Length; i++)
+        {
+            var tint = mesh.Colors is { } colors ? colors[i].ToColor() * color : color;
+            vertices.Add(new Vertex(Vector3.Transform(source[i], transform), mesh.Uv[i], tint.ToColor32()));
+        }
+        foreach (var index in mesh.Triangles)
+            indices.Add(start + index);
+    }
+
+    /// <summary>A laid-out text whose block's top-left corner is the origin of <paramref name="transform"/>; one
+    /// pixel of the layout is one unit of that space (y up), glyph colours multiplied by <paramref name="tint"/>.</summary>
+    public void DrawText(TextRun run, Matrix4x4 transform, Color tint, Material? material = null)
+    {
+        foreach (var placed in run.Glyphs)
+        {
+            var glyph = placed.Glyph;
+            var rect = new Rect(placed.Position.X, -(placed.Position.Y + glyph.Height), glyph.Width, glyph.Height);
+            DrawQuad(glyph.Page, transform, rect, glyph.Uv, placed.Color * tint, material);
+        }
+    }
+
+    /// <summary>Clips later draws to a rectangle of the x-y plane of <paramref name="transform"/>, within any clip
+    /// already pushed. The screen box of the rectangle's corners is used.</summary>
+    public void PushClip(Rect localRect, Matrix4x4 transform)
+    {
+        Flush();
+        var viewProjection = pass.ViewProjection;
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        foreach (var corner in new[] { localRect.Min, new Vector2(localRect.X, localRect.YMax), localRect.Max, new Vector2(localRect.XMax, localRect.Y) })
+        {
+            var clip = Vector4.Transform(new Vector4(Vector3.Transform(new Vector3(corner, 0f), transform), 1f), viewProjection);
+            var ndc = new Vector2(clip.X, clip.Y) / clip.W;
+            var pixel = new Vector2(pass.Viewport.X + (ndc.X + 1f) * 0.5f * pass.Viewport.Width,
+                pass.Viewport.Y + (ndc.Y + 1f) * 0.5f * pass.Viewport.Height);
+            min = Vector2.Min(min, pixel);
+            max = Vector2.Max(max, pixel);
+        }
+        var x0 = (int)MathF.Round(min.X);
+        var y0 = (int)MathF.Round(min.Y);
+        var rect = new PixelRect(x0, y0, Math.Max(0, (int)MathF.Round(max.X) - x0), Math.Max(0, (int)MathF.Round(max.Y) - y0));
+        if (clips.TryPeek(out var outer))
+            rect = Intersect(rect, outer);
+        clips.Push(rect);
+        Backend.SetScissor(rect);
+    }
+
+    public void PopClip()
+    {
+        if (clips.Count == 0)
+            throw new InvalidOperationException("PopClip without a matching PushClip.");
+        Flush();
+        clips.Pop();
+        Backend.SetScissor(clips.TryPeek(out var outer) ? outer : null);
+    }
+
+    /// <summary>Hands the collected batch to the backend.</summary>
+    public void Flush()
+    {
+        if (vertices.Count == 0)
+            return;
+        Backend.Draw(batchTexture, batchMaterial ?? defaultMaterial, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(vertices),
+            System.Runtime.InteropServices.CollectionsMarshal.AsSpan(indices));
+        BatchCount++;
+        vertices.Clear();
+        indices.Clear();
+    }
+
+    private int Reserve(Texture? texture, Material? material, int vertexCount)
+    {
+        if (!inPass)
+            throw new InvalidOperationException("Draw outside a pass.");
+        material ??= defaultMaterial;
+        if (!ReferenceEquals(texture, batchTexture) || !ReferenceEquals(material, batchMaterial)
+            || material.Version != batchMaterialVersion || vertices.Count + vertexCount > FlushVertexCount)
+        {
+            Flush();
+            batchTexture = texture;
+            batchMaterial = material;
+            batchMaterialVersion = material.Version;
+        }
+        return vertices.Count;
+    }
+
+    private static PixelRect Intersect(PixelRect a, PixelRect b)
+    {
+        var x0 = Math.Max(a.X, b.X);
+        var y0 = Math.Max(a.Y, b.Y);
+        var x1 = Math.Min(a.X + a.Width, b.X + b.Width);
+        var y1 = Math.Min(a.Y + a.Height, b.Y + b.Height);
+        return new PixelRect(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+    }
+}
