@@ -1,0 +1,254 @@
+using System.Numerics;
+using FruitTray.Platform.Rendering;
+using Raylib_cs;
+using Material = FruitTray.Platform.Rendering.Material;
+using RlTexture = Raylib_cs.Texture2D;
+using Texture = FruitTray.Platform.Rendering.Texture;
+using Texture2D = FruitTray.Platform.Rendering.Texture2D;
+using RenderTexture = FruitTray.Platform.Rendering.RenderTexture;
+
+namespace FruitTray.Platform.Raylib.Rendering;
+
+/// <summary>Draws passes and batches through raylib's batched GL layer. Textures are uploaded on first use and
+/// updated from their dirty regions; render textures become frame buffers. The window itself (opening,
+/// presenting) belongs to the host: call the frame methods between its begin and end of drawing.</summary>
+public sealed unsafe class RaylibRenderBackend : IRenderBackend
+{
+    private const int Triangles = 0x0004;
+
+    private readonly Dictionary<int, NativeTexture> textures = [];
+    private readonly RaylibShaderLibrary shaders;
+    private readonly byte[] uploadBuffer = new byte[GlyphUploadLimit];
+    private const int GlyphUploadLimit = 1024 * 1024 * 4;
+    private RaylibShaderLibrary.Program? boundProgram;
+    private Material? boundMaterial;
+    private int boundMaterialVersion;
+    private uint boundTextureId;
+    private RenderTexture? passTarget;
+
+    private sealed record NativeTexture(Texture Source, RlTexture Texture, RenderTexture2D? Target);
+
+    public RaylibRenderBackend(Action<string> warn) => shaders = new RaylibShaderLibrary(warn);
+
+    public int ScreenWidth => Raylib_cs.Raylib.GetScreenWidth();
+    public int ScreenHeight => Raylib_cs.Raylib.GetScreenHeight();
+
+    /// <summary>Compiles every named shader now instead of at its first draw.</summary>
+    public void WarmUpShaders()
+    {
+        foreach (var name in RaylibShaderLibrary.ShaderNames)
+            if (FruitTray.Platform.Rendering.Shader.Find(name) is { } shader)
+                shaders.Get(shader);
+    }
+
+    public void BeginFrame()
+    {
+    }
+
+    public void BeginPass(in RenderPass pass)
+    {
+        Rlgl.DrawRenderBatchActive();
+        passTarget = pass.Target;
+        if (pass.Target is { } target)
+            Rlgl.EnableFramebuffer(GetTarget(target).Id);
+        else
+            Rlgl.DisableFramebuffer();
+        var viewport = pass.Viewport;
+        Rlgl.Viewport(viewport.X, viewport.Y, viewport.Width, viewport.Height);
+        if (pass.Clear != ClearFlags.None)
+        {
+            Rlgl.EnableScissorTest();
+            Rlgl.Scissor(viewport.X, viewport.Y, viewport.Width, viewport.Height);
+            var color = pass.Clear.HasFlag(ClearFlags.Color) ? pass.ClearColor.ToColor32() : default;
+            if (pass.Clear.HasFlag(ClearFlags.Color))
+                Rlgl.ClearColor(color.R, color.G, color.B, color.A);
+            Rlgl.ClearScreenBuffers();
+            Rlgl.DisableScissorTest();
+        }
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableBackfaceCulling();
+        LoadMatrix(MatrixMode.Projection, pass.Projection);
+        LoadMatrix(MatrixMode.ModelView, pass.View);
+    }
+
+    public void SetScissor(PixelRect? rect)
+    {
+        Rlgl.DrawRenderBatchActive();
+        if (rect is { } r)
+        {
+            Rlgl.EnableScissorTest();
+            Rlgl.Scissor(r.X, r.Y, Math.Max(0, r.Width), Math.Max(0, r.Height));
+        }
+        else
+        {
+            Rlgl.DisableScissorTest();
+        }
+    }
+
+    public void Draw(Texture? texture, Material material, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    {
+        if (indices.Length == 0)
+            return;
+        var native = texture is null ? (RlTexture?)null : Prepare(texture);
+        var textureId = native?.Id ?? Rlgl.GetTextureIdDefault();
+        var program = shaders.Get(material.Shader);
+        if (!ReferenceEquals(program, boundProgram) || !ReferenceEquals(material, boundMaterial)
+            || material.Version != boundMaterialVersion || textureId != boundTextureId)
+        {
+            // Uniforms hold for a whole raylib batch, so a change of values draws what came before.
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.SetShader(program.Native.Id, program.Native.Locs);
+            RaylibShaderLibrary.Apply(program, material, native?.Width ?? 1, native?.Height ?? 1);
+            boundProgram = program;
+            boundMaterial = material;
+            boundMaterialVersion = material.Version;
+            boundTextureId = textureId;
+        }
+        // Frame buffers hold their bottom row first; pictures in memory hold their top row first.
+        var flipV = texture is RenderTexture;
+        const int chunk = 3 * 4096;
+        for (var start = 0; start < indices.Length; start += chunk)
+        {
+            var count = Math.Min(chunk, indices.Length - start);
+            Rlgl.CheckRenderBatchLimit(count);
+            // The texture is set after the mode: a change of mode opens a draw call with the default texture.
+            Rlgl.Begin(Triangles);
+            Rlgl.SetTexture(textureId);
+            for (var i = start; i < start + count; i++)
+            {
+                ref readonly var vertex = ref vertices[indices[i]];
+                Rlgl.Color4ub(vertex.Color.R, vertex.Color.G, vertex.Color.B, vertex.Color.A);
+                Rlgl.TexCoord2f(vertex.Uv.X, flipV ? 1f - vertex.Uv.Y : vertex.Uv.Y);
+                Rlgl.Vertex3f(vertex.Position.X, vertex.Position.Y, vertex.Position.Z);
+            }
+            Rlgl.End();
+        }
+    }
+
+    public void EndPass()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableScissorTest();
+        if (passTarget is not null)
+            Rlgl.DisableFramebuffer();
+        passTarget = null;
+    }
+
+    /// <summary>Puts raylib back in its own 2D state, so that host drawing after ours works as usual.</summary>
+    public void EndFrame()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetShader(Rlgl.GetShaderIdDefault(), Rlgl.GetShaderLocsDefault());
+        boundProgram = null;
+        boundMaterial = null;
+        Rlgl.Viewport(0, 0, Rlgl.GetFramebufferWidth(), Rlgl.GetFramebufferHeight());
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.Ortho(0, Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight(), 0, 0, 1);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        ReleaseDisposed();
+    }
+
+    public void Dispose()
+    {
+        foreach (var native in textures.Values)
+            Unload(native);
+        textures.Clear();
+        shaders.Dispose();
+    }
+
+    private static void LoadMatrix(MatrixMode mode, Matrix4x4 matrix)
+    {
+        // A row-vector matrix laid out in memory is the column-major matrix GL expects.
+        Rlgl.MatrixMode(mode);
+        Rlgl.LoadIdentity();
+        Rlgl.MultMatrixf((float*)&matrix);
+    }
+
+    private RlTexture Prepare(Texture texture)
+    {
+        if (texture.IsDisposed)
+            throw new ObjectDisposedException(texture.Name, "A disposed texture was drawn.");
+        if (texture is RenderTexture target)
+            return GetTarget(target).Texture;
+        var picture = (Texture2D)texture;
+        if (!textures.TryGetValue(texture.Id, out var native))
+        {
+            picture.TakeDirtyRegion();
+            RlTexture uploaded;
+            fixed (Color32* pixels = picture.Pixels)
+                uploaded = new RlTexture
+                {
+                    Id = Rlgl.LoadTexture(pixels, picture.Width, picture.Height, PixelFormat.UncompressedR8G8B8A8, 1),
+                    Width = picture.Width,
+                    Height = picture.Height,
+                    Mipmaps = 1,
+                    Format = PixelFormat.UncompressedR8G8B8A8,
+                };
+            Configure(uploaded, texture.Filter);
+            native = new NativeTexture(texture, uploaded, null);
+            textures[texture.Id] = native;
+        }
+        else if (picture.TakeDirtyRegion() is { } region)
+        {
+            Rlgl.DrawRenderBatchActive();
+            Upload(picture, native.Texture.Id, region);
+        }
+        return native.Texture;
+    }
+
+    private void Upload(Texture2D picture, uint id, PixelRect region)
+    {
+        var rowBytes = region.Width * 4;
+        var rowsPerUpload = Math.Max(1, uploadBuffer.Length / rowBytes);
+        var source = picture.Pixels;
+        for (var top = region.Y; top < region.Y + region.Height; top += rowsPerUpload)
+        {
+            var rows = Math.Min(rowsPerUpload, region.Y + region.Height - top);
+            fixed (byte* buffer = uploadBuffer)
+            {
+                var target = (Color32*)buffer;
+                for (var row = 0; row < rows; row++)
+                    source.Slice((top + row) * picture.Width + region.X, region.Width)
+                        .CopyTo(new Span<Color32>(target + row * region.Width, region.Width));
+                Rlgl.UpdateTexture(id, region.X, top, region.Width, rows, PixelFormat.UncompressedR8G8B8A8, buffer);
+            }
+        }
+    }
+
+    private RenderTexture2D GetTarget(RenderTexture texture)
+    {
+        if (textures.TryGetValue(texture.Id, out var native))
+            return native.Target!.Value;
+        Rlgl.DrawRenderBatchActive();
+        var target = Raylib_cs.Raylib.LoadRenderTexture(texture.Width, texture.Height);
+        Configure(target.Texture, texture.Filter);
+        textures[texture.Id] = new NativeTexture(texture, target.Texture, target);
+        return target;
+    }
+
+    private static void Configure(RlTexture texture, FruitTray.Platform.Rendering.TextureFilter filter)
+    {
+        Raylib_cs.Raylib.SetTextureFilter(texture, filter == FruitTray.Platform.Rendering.TextureFilter.Point
+            ? Raylib_cs.TextureFilter.Point : Raylib_cs.TextureFilter.Bilinear);
+        Raylib_cs.Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+    }
+
+    private void ReleaseDisposed()
+    {
+        foreach (var (id, native) in textures.Where(pair => pair.Value.Source.IsDisposed).ToList())
+        {
+            Unload(native);
+            textures.Remove(id);
+        }
+    }
+
+    private static void Unload(NativeTexture native)
+    {
+        if (native.Target is { } target)
+            Raylib_cs.Raylib.UnloadRenderTexture(target);
+        else
+            Rlgl.UnloadTexture(native.Texture.Id);
+    }
+}
