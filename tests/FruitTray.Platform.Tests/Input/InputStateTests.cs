@@ -1,0 +1,56 @@
+using System.Numerics;
+using FruitTray.Platform.Input;
+
+namespace FruitTray.Platform.Tests.Input;
+
+public class InputStateTests
+{
+    [Fact]
+    public void MouseButtonEdgesAndAxesFollowTheScriptFrameByFrame()
+    {
+        var script = new ScriptedInputSource();
+        var input = new InputState();
+
+        input.Sample(script.PressMouse(new Vector2(100, 200)));
+        Assert.True(input.GetMouseButtonDown(0));
+        Assert.True(input.GetMouseButton(0));
+        Assert.Equal(0f, input.GetAxis("Mouse X"));
+
+        input.Sample(script.MoveMouse(new Vector2(130, 180)));
+        Assert.False(input.GetMouseButtonDown(0));
+        Assert.True(input.GetMouseButton(0));
+        Assert.Equal(new Vector2(30, -20), input.MouseDelta);
+        Assert.Equal(3f, input.GetAxis("Mouse X"), 4);
+        Assert.Equal(-2f, input.GetAxis("Mouse Y"), 4);
+
+        input.Sample(script.ReleaseMouse());
+        Assert.True(input.GetMouseButtonUp(0));
+        Assert.False(input.GetMouseButton(0));
+
+        input.Sample(script);
+        Assert.False(input.GetMouseButtonUp(0));
+        Assert.Throws<ArgumentException>(() => input.GetAxis("Horizontal"));
+    }
+
+    [Fact]
+    public void FingersReportBeganMovedStationaryAndEndedOnce()
+    {
+        var script = new ScriptedInputSource();
+        var input = new InputState();
+        var phases = new List<string>();
+        void Frame()
+        {
+            input.Sample(script);
+            phases.Add(string.Join(",", input.Touches.Select(t => $"{t.FingerId}:{t.Phase}:{t.DeltaPosition.X}")));
+        }
+
+        script.SetFinger(3, new Vector2(10, 10)); Frame();
+        script.SetFinger(3, new Vector2(25, 10)).SetFinger(4, new Vector2(50, 50)); Frame();
+        Frame();
+        script.LiftFinger(3); Frame();
+        script.LiftFinger(4); Frame();
+        Frame();
+
+        Assert.Equal(["3:Began:0", "3:Moved:15,4:Began:0", "3:Stationary:0,4:Stationary:0", "4:Stationary:0,3:Ended:0", "4:Ended:0", ""], phases);
+    }
+}
