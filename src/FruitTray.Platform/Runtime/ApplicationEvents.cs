@@ -1,0 +1,84 @@
+using FruitTray.Platform.Logging;
+using FruitTray.Platform.Scene;
+
+namespace FruitTray.Platform.Runtime;
+
+/// <summary>
+/// The application's life as the host sees it: pause, focus and quit. The window host raises them from window
+/// events; tests raise them directly. Each change reaches every awake behaviour of an active object (its
+/// OnApplicationPause, OnApplicationFocus or OnApplicationQuit hook) and then the handlers of the events here.
+/// </summary>
+public sealed class ApplicationEvents
+{
+    private readonly SceneGraph _world;
+
+    internal ApplicationEvents(SceneGraph world) => _world = world;
+
+    public bool IsPaused { get; private set; }
+
+    public bool IsFocused { get; private set; } = true;
+
+    public bool QuitRequested { get; private set; }
+
+    public bool HasQuit { get; private set; }
+
+    public event Action<bool>? Paused;
+
+    public event Action<bool>? FocusChanged;
+
+    public event Action? Quitting;
+
+    /// <summary>The frame rate the game asks for; -1 lets the host choose. The window host follows it.</summary>
+    public int TargetFrameRate { get; set; } = -1;
+
+    /// <summary>Raises pause (true) or resume (false) when the state changes.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (IsPaused == paused)
+        {
+            return;
+        }
+        IsPaused = paused;
+        _world.SendApplicationPause(paused);
+        Raise(() => Paused?.Invoke(paused), nameof(Paused));
+    }
+
+    /// <summary>Raises focus gained (true) or lost (false) when the state changes.</summary>
+    public void SetFocused(bool focused)
+    {
+        if (IsFocused == focused)
+        {
+            return;
+        }
+        IsFocused = focused;
+        _world.SendApplicationFocus(focused);
+        Raise(() => FocusChanged?.Invoke(focused), nameof(FocusChanged));
+    }
+
+    /// <summary>Asks the host to stop after the current frame.</summary>
+    public void Quit() => QuitRequested = true;
+
+    /// <summary>Raises quit once; the host calls it when it stops.</summary>
+    internal void RaiseQuit()
+    {
+        if (HasQuit)
+        {
+            return;
+        }
+        HasQuit = true;
+        _world.SendApplicationQuit();
+        Raise(() => Quitting?.Invoke(), nameof(Quitting));
+    }
+
+    private static void Raise(Action raise, string name)
+    {
+        try
+        {
+            raise();
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"A handler of {name} failed: {exception.Message}", exception);
+        }
+    }
+}

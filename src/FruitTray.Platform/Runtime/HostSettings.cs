@@ -1,0 +1,36 @@
+namespace FruitTray.Platform.Runtime;
+
+/// <summary>How a host runs: the options of the program, already checked.</summary>
+public sealed record HostSettings
+{
+    public const int DefaultWindowWidth = 540;
+    public const int DefaultWindowHeight = 960;
+
+    /// <summary>The frame time of a headless run: the 45 frames per second the game asks for.</summary>
+    public const double DefaultHeadlessFrameSeconds = 1.0 / 45.0;
+
+    /// <summary>Runs the loop without a window.</summary>
+    public bool Headless { get; init; }
+
+    /// <summary>Stops after this many frames; null runs until quit.</summary>
+    public int? Frames { get; init; }
+
+    /// <summary>Where the last frame is saved as PNG, if anywhere.</summary>
+    public string? ScreenshotPath { get; init; }
+
+    /// <summary>Where saved data goes; null for the user's data folder.</summary>
+    public string? DataDirectory { get; init; }
+
+    /// <summary>The seed of the random source; null for a seed from the clock.</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>The developer setting: debug-only powers work only when it is on.</summary>
+    public bool DeveloperMode { get; init; }
+
+    public int WindowWidth { get; init; } = DefaultWindowWidth;
+
+    public int WindowHeight { get; init; } = DefaultWindowHeight;
+
+    /// <summary>The real seconds each headless frame counts for.</summary>
+    public double HeadlessFrameSeconds { get; init; } = DefaultHeadlessFrameSeconds;
+}

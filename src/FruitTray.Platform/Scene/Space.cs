@@ -1,0 +1,8 @@
+namespace FruitTray.Platform.Scene;
+
+/// <summary>The frame a translation or rotation is given in.</summary>
+public enum Space
+{
+    World,
+    Self,
+}
