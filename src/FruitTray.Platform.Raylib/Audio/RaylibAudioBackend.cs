@@ -18,13 +18,13 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend
 
     public bool IsSilent => false;
 
-    public static IAudioBackend Create()
+    public static IAudioBackend Create(Func<double> realTime)
     {
         Raylib_cs.Raylib.InitAudioDevice();
         if (Raylib_cs.Raylib.IsAudioDeviceReady())
             return new RaylibAudioBackend();
         Log.Warning("No sound device could be opened; sounds play silently.");
-        return new SilentAudioBackend();
+        return new SilentAudioBackend(realTime);
     }
 
     public IAudioVoice CreateVoice(AudioClip clip)

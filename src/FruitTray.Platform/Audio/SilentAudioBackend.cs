@@ -1,38 +1,30 @@
 namespace FruitTray.Platform.Audio;
 
-/// <summary>Plays nothing but keeps each voice's place in its clip by the frame times it is given: a voice
-/// plays for its clip's length, for ever when looping.</summary>
-public sealed class SilentAudioBackend : IAudioBackend
+/// <summary>Plays nothing but keeps each voice's place in its clip by a real-time clock (the host's, which a
+/// headless run advances by its fixed frame time): a voice plays for its clip's length, for ever when looping.</summary>
+public sealed class SilentAudioBackend(Func<double> realTime) : IAudioBackend
 {
-    private readonly List<SilentVoice> voices = [];
-
     public bool IsSilent => true;
 
-    public IAudioVoice CreateVoice(AudioClip clip)
-    {
-        var voice = new SilentVoice(clip, this);
-        voices.Add(voice);
-        return voice;
-    }
+    public IAudioVoice CreateVoice(AudioClip clip) => new SilentVoice(clip, realTime);
 
     public void Update(float unscaledDeltaTime)
     {
-        foreach (var voice in voices)
-            voice.Advance(unscaledDeltaTime);
     }
 
-    public void Dispose() => voices.Clear();
+    public void Dispose()
+    {
+    }
 
-    private void Remove(SilentVoice voice) => voices.Remove(voice);
-
-    private sealed class SilentVoice(AudioClip clip, SilentAudioBackend owner) : IAudioVoice
+    private sealed class SilentVoice(AudioClip clip, Func<double> realTime) : IAudioVoice
     {
         private float volume = 1f;
-        private double position;
+        private double startedAt;
+        private bool started;
 
         public AudioClip Clip { get; } = clip;
-        public bool IsPlaying { get; private set; }
         public bool Loop { get; set; }
+        public bool IsPlaying => started && (Loop || realTime() - startedAt < Clip.Length);
 
         public float Volume
         {
@@ -42,27 +34,12 @@ public sealed class SilentAudioBackend : IAudioBackend
 
         public void Play()
         {
-            position = 0;
-            IsPlaying = Loop || Clip.Length > 0f;
+            startedAt = realTime();
+            started = true;
         }
 
-        public void Stop() => IsPlaying = false;
+        public void Stop() => started = false;
 
-        public void Advance(float seconds)
-        {
-            if (!IsPlaying)
-                return;
-            position += seconds;
-            if (Loop)
-                position = Clip.Length > 0f ? position % Clip.Length : 0;
-            else if (position >= Clip.Length)
-                IsPlaying = false;
-        }
-
-        public void Dispose()
-        {
-            IsPlaying = false;
-            owner.Remove(this);
-        }
+        public void Dispose() => started = false;
     }
 }

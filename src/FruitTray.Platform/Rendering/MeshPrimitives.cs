@@ -35,6 +35,20 @@ public static class MeshPrimitives
         return new Mesh { Name = columns == 1 && rows == 1 ? "Quad" : "Grid", Vertices = vertices, Uv = uv, Triangles = [.. triangles] };
     }
 
+    /// <summary>A grid whose vertices follow four corner bones (0 bottom-left, 1 bottom-right, 2 top-left,
+    /// 3 top-right), each vertex weighted by its nearness to the corners.</summary>
+    public static Mesh GridWithCornerBones(int columns, int rows)
+    {
+        var mesh = Grid(columns, rows);
+        mesh.BoneWeights = mesh.Vertices.Select(v =>
+        {
+            var u = v.X + 0.5f;
+            var t = v.Y + 0.5f;
+            return new BoneWeight(0, (1 - u) * (1 - t), 1, u * (1 - t), 2, (1 - u) * t, 3, u * t);
+        }).ToArray();
+        return mesh;
+    }
+
     /// <summary>A flat disc of radius 0.5 in the x-z plane facing up.</summary>
     public static Mesh Disc(int segments = 48) => Ring(0f, segments);
 

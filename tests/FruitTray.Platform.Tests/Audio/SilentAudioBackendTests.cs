@@ -6,29 +6,32 @@ public class SilentAudioBackendTests
 {
     private static readonly AudioClip HalfSecond = AudioClip.FromSamples("half", 1, 1000, new short[500]);
 
+    private double now;
+
     [Fact]
-    public void ASilentVoicePlaysForItsClipsLengthInFrameTime()
+    public void ASilentVoicePlaysForItsClipsLengthByTheClock()
     {
-        using var backend = new SilentAudioBackend();
+        using var backend = new SilentAudioBackend(() => now);
         var voice = backend.CreateVoice(HalfSecond);
         Assert.False(voice.IsPlaying);
+        now = 10;
         voice.Play();
-        for (var frame = 0; frame < 14; frame++)
-            backend.Update(1f / 30f);
+        now = 10.49;
         Assert.True(voice.IsPlaying);
-        backend.Update(1f / 30f);
+        now = 10.5;
         Assert.False(voice.IsPlaying);
+        voice.Play();
+        Assert.True(voice.IsPlaying);
     }
 
     [Fact]
     public void LoopingPlaysForEverAndStopEndsIt()
     {
-        using var backend = new SilentAudioBackend();
+        using var backend = new SilentAudioBackend(() => now);
         var voice = backend.CreateVoice(HalfSecond);
         voice.Loop = true;
         voice.Play();
-        for (var frame = 0; frame < 600; frame++)
-            backend.Update(1f / 45f);
+        now = 3600;
         Assert.True(voice.IsPlaying);
         voice.Stop();
         Assert.False(voice.IsPlaying);
@@ -40,7 +43,7 @@ public class SilentAudioBackendTests
     [InlineData(0.25f, 0.25f)]
     public void VolumeIsKeptWithinZeroAndOne(float requested, float kept)
     {
-        using var backend = new SilentAudioBackend();
+        using var backend = new SilentAudioBackend(() => now);
         var voice = backend.CreateVoice(HalfSecond);
         voice.Volume = requested;
         Assert.Equal(kept, voice.Volume);

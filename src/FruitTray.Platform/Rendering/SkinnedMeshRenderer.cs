@@ -1,0 +1,76 @@
+using System.Numerics;
+using FruitTray.Platform.Scene;
+
+namespace FruitTray.Platform.Rendering;
+
+/// <summary>Draws a mesh whose vertices follow bone transforms: each vertex is placed by its bones' current
+/// world matrices relative to their rest (bind) poses, weighted. A bone that has moved from its rest place
+/// drags its vertices along, so a jelly wobble of the bones shows on the picture.</summary>
+public sealed class SkinnedMeshRenderer : Renderer
+{
+    private Vertex[] scratch = [];
+
+    public Mesh? SharedMesh { get; set; }
+    public Transform[] Bones { get; set; } = [];
+
+    /// <summary>Takes the bones' present placement as their rest pose: the mesh draws unchanged until they move.</summary>
+    public void BindToCurrentPose()
+    {
+        if (SharedMesh is not { } mesh)
+            throw new InvalidOperationException("A skinned renderer needs a mesh before its bones can be bound.");
+        var meshToWorld = Transform.LocalToWorldMatrix;
+        mesh.BindPoses = Bones.Select(bone =>
+        {
+            Matrix4x4.Invert(bone.LocalToWorldMatrix, out var worldToBone);
+            return meshToWorld * worldToBone;
+        }).ToArray();
+    }
+
+    /// <summary>The world positions of the mesh's vertices in the bones' present placement.</summary>
+    public Vector3[] ComputeWorldVertices()
+    {
+        if (SharedMesh is not { } mesh)
+            return [];
+        var skin = SkinMatrices(mesh);
+        var result = new Vector3[mesh.Vertices.Length];
+        for (var i = 0; i < result.Length; i++)
+            result[i] = Skin(mesh, skin, i);
+        return result;
+    }
+
+    protected override Shader DefaultShader => Shader.Default;
+
+    public override void Draw(DrawList drawList, Camera camera)
+    {
+        if (SharedMesh is not { } mesh)
+            return;
+        var skin = SkinMatrices(mesh);
+        if (scratch.Length != mesh.Vertices.Length)
+            scratch = new Vertex[mesh.Vertices.Length];
+        for (var i = 0; i < scratch.Length; i++)
+            scratch[i] = new Vertex(Skin(mesh, skin, i), mesh.Uv[i], mesh.Colors?[i] ?? Color32.White);
+        drawList.DrawTriangles(DrawMaterial.MainTexture, DrawMaterial, scratch, mesh.Triangles);
+    }
+
+    private Matrix4x4[]? SkinMatrices(Mesh mesh)
+    {
+        if (mesh.BoneWeights is null || mesh.BindPoses is not { } poses || poses.Length != Bones.Length)
+            return null;
+        var matrices = new Matrix4x4[Bones.Length];
+        for (var b = 0; b < Bones.Length; b++)
+            matrices[b] = poses[b] * Bones[b].LocalToWorldMatrix;
+        return matrices;
+    }
+
+    private Vector3 Skin(Mesh mesh, Matrix4x4[]? skin, int index)
+    {
+        var local = mesh.Vertices[index];
+        if (skin is null)
+            return Vector3.Transform(local, Transform.LocalToWorldMatrix);
+        var w = mesh.BoneWeights![index];
+        return Vector3.Transform(local, skin[w.Bone0]) * w.Weight0
+            + (w.Weight1 > 0f ? Vector3.Transform(local, skin[w.Bone1]) * w.Weight1 : Vector3.Zero)
+            + (w.Weight2 > 0f ? Vector3.Transform(local, skin[w.Bone2]) * w.Weight2 : Vector3.Zero)
+            + (w.Weight3 > 0f ? Vector3.Transform(local, skin[w.Bone3]) * w.Weight3 : Vector3.Zero);
+    }
+}
