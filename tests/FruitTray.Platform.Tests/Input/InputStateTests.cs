@@ -1,5 +1,6 @@
 using System.Numerics;
 using FruitTray.Platform.Input;
+using FruitTray.Platform.Runtime;
 
 namespace FruitTray.Platform.Tests.Input;
 
@@ -52,5 +53,21 @@ public class InputStateTests
         Frame();
 
         Assert.Equal(["3:Began:0", "3:Moved:15,4:Began:0", "3:Stationary:0,4:Stationary:0", "4:Stationary:0,3:Ended:0", "4:Ended:0", ""], phases);
+    }
+
+    [Fact]
+    public void AnInstalledSourceIsSampledAtTheStartOfEachFrame()
+    {
+        using var host = new GameHost(new HostSettings { Headless = true });
+        var script = new ScriptedInputSource();
+        InputSystem.Install(host, script);
+        var seenInUpdate = new List<bool>();
+        host.AddSystem(FrameStage.Update, "probe", () => seenInUpdate.Add(InputSystem.Current.GetMouseButtonDown(0)));
+
+        script.PressMouse(new Vector2(5, 5));
+        host.RunFrame(1.0 / 45);
+        host.RunFrame(1.0 / 45);
+
+        Assert.Equal([true, false], seenInUpdate);
     }
 }
