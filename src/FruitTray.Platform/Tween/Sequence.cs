@@ -9,6 +9,8 @@ namespace FruitTray.Platform.Tween;
 public sealed class Sequence : Tween
 {
     private readonly List<Entry> _entries = [];
+    private readonly List<Entry> _addedWhileRendering = [];
+    private bool _rendering;
     private float _duration;
     private float _lastStart;
     private Ease? _ease;
@@ -38,7 +40,7 @@ public sealed class Sequence : Tween
             Log.Error("A tween that is nested, started, killed or of another manager cannot join a sequence; it was left out");
             return this;
         }
-        time = Math.Max(time, 0f);
+        time = TimeValue(time);
         tween.MarkNested();
         Add(new Entry(time, tween, null));
         _duration = MathF.Max(_duration, time + ChildLength(tween));
@@ -48,7 +50,7 @@ public sealed class Sequence : Tween
     public Sequence AppendInterval(float seconds)
     {
         _lastStart = _duration;
-        _duration += Math.Max(seconds, 0f);
+        _duration += TimeValue(seconds);
         return this;
     }
 
@@ -57,7 +59,7 @@ public sealed class Sequence : Tween
     public Sequence InsertCallback(float time, Action callback)
     {
         ArgumentNullException.ThrowIfNull(callback);
-        time = Math.Max(time, 0f);
+        time = TimeValue(time);
         Add(new Entry(time, null, callback));
         _duration = MathF.Max(_duration, time);
         return this;
@@ -68,6 +70,12 @@ public sealed class Sequence : Tween
     private void Add(Entry entry)
     {
         _lastStart = entry.Time;
+        if (_rendering)
+        {
+            // A callback of this sequence adds to it: taken in once the present step is done.
+            _addedWhileRendering.Add(entry);
+            return;
+        }
         // Kept in time order (stable for equal times), so that one long step runs everything in order.
         var index = _entries.Count;
         while (index > 0 && _entries[index - 1].Time > entry.Time)
@@ -76,6 +84,9 @@ public sealed class Sequence : Tween
         }
         _entries.Insert(index, entry);
     }
+
+    /// <summary>A time of the timeline: negative and non-finite values count as 0.</summary>
+    internal static float TimeValue(float seconds) => float.IsFinite(seconds) ? Math.Max(seconds, 0f) : 0f;
 
     private static float ChildLength(Tween tween) =>
         float.IsPositiveInfinity(tween.TotalDuration) ? tween.Duration : tween.TotalDuration;
@@ -95,6 +106,24 @@ public sealed class Sequence : Tween
         var easedFrom = EasedTime(from);
         var easedTo = EasedTime(to);
         var forward = easedTo > easedFrom || (fromIncluded && easedTo == easedFrom);
+        _rendering = true;
+        try
+        {
+            RenderEntries(easedFrom, easedTo, forward, fromIncluded, fireCallbacks);
+        }
+        finally
+        {
+            _rendering = false;
+            foreach (var entry in _addedWhileRendering)
+            {
+                Add(entry);
+            }
+            _addedWhileRendering.Clear();
+        }
+    }
+
+    private void RenderEntries(float easedFrom, float easedTo, bool forward, bool fromIncluded, bool fireCallbacks)
+    {
         // Backwards (a yoyo loop, an overshooting ease) the steps unwind from the last one.
         for (var n = 0; n < _entries.Count; n++)
         {

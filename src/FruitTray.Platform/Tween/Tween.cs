@@ -183,7 +183,8 @@ public abstract class Tween
             return; // killed by one of its own callbacks
         }
         Invoke(_onUpdate);
-        if (IsActive && !IsComplete && position >= total)
+        // Read again: a callback may have lengthened a sequence.
+        if (IsActive && !IsComplete && position >= TotalDuration)
         {
             IsComplete = true;
             Invoke(_onComplete);

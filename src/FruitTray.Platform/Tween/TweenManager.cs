@@ -1,5 +1,7 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using FruitTray.Platform.Logging;
+using FruitTray.Platform.Runtime;
 
 namespace FruitTray.Platform.Tween;
 
@@ -10,6 +12,8 @@ namespace FruitTray.Platform.Tween;
 /// </summary>
 public sealed class TweenManager
 {
+    private static readonly ConditionalWeakTable<GameHost, TweenManager> HostManagers = [];
+
     private readonly List<Tween> _running = [];
     private readonly List<Tween> _added = [];
 
@@ -17,6 +21,17 @@ public sealed class TweenManager
     public TweenManager(Random? random = null) => Random = random ?? new Random();
 
     public Random Random { get; }
+
+    /// <summary>
+    /// The tween manager of the current host, made at first use and run in the host's tween stage (after the
+    /// behaviours' update) with the frame's scaled and unscaled time.
+    /// </summary>
+    public static TweenManager Current => HostManagers.GetValue(GameHost.Current, static host =>
+    {
+        var manager = new TweenManager(new Random(host.Random.Seed));
+        host.AddSystem(FrameStage.Tweens, "Tweens", () => manager.Update(host.Clock.DeltaTime, host.Clock.UnscaledDeltaTime));
+        return manager;
+    });
 
     /// <summary>Top-level tweens that are alive, playing or paused, including those waiting for their first update.</summary>
     public int ActiveCount

@@ -1,12 +1,10 @@
+using FruitTray.Platform.Scene;
+
 namespace FruitTray.Platform.Tween;
 
 /// <summary>Decides whether the object a tween animates still exists.</summary>
 internal static class TweenTargets
 {
-    public static bool IsAlive(object? target) => target switch
-    {
-        null => true,
-        ITweenTarget tweenTarget => tweenTarget.IsTweenTargetAlive,
-        _ => true,
-    };
+    /// <summary>A scene object is gone once destroyed; any other target (or none) lives as long as its tween.</summary>
+    public static bool IsAlive(object? target) => target is not EngineObject engineObject || !engineObject.IsDestroyed;
 }

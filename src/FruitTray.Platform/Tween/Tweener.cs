@@ -16,7 +16,7 @@ public abstract class Tweener<T> : Tween
         _getter = getter;
         _setter = setter;
         EndValue = endValue;
-        _duration = Math.Max(duration, 0f);
+        _duration = Sequence.TimeValue(duration);
     }
 
     public override float Duration => _duration;

@@ -186,7 +186,7 @@ public class SequenceTests
         _tweens.Tick(1);
         var writes = gone.Writes;
 
-        gone.Destroyed = true;
+        gone.Destroy();
         _tweens.Tick(5);
 
         Assert.Equal(writes, gone.Writes);
@@ -199,13 +199,32 @@ public class SequenceTests
     {
         var owner = new Box();
         var calls = 0;
-        _tweens.Sequence().AppendInterval(0.3f).AppendCallback(() => calls++).SetTarget(owner);
+        _tweens.Sequence().AppendInterval(0.3f).AppendCallback(() => calls++).SetTarget(owner.Owner);
         _tweens.Tick(1);
 
-        owner.Destroyed = true;
+        owner.Destroy();
         _tweens.Tick(5);
 
         Assert.Equal(0, calls);
+    }
+
+    [Fact]
+    public void A_callback_may_add_to_its_own_sequence()
+    {
+        var calls = new List<string>();
+        Sequence sequence = null!;
+        sequence = _tweens.Sequence()
+            .AppendInterval(0.1f)
+            .AppendCallback(() =>
+            {
+                calls.Add("first");
+                sequence.InsertCallback(0.05f, () => calls.Add("in the past"));
+                sequence.AppendInterval(0.1f).AppendCallback(() => calls.Add("added"));
+            });
+
+        _tweens.Tick(5);
+
+        Assert.Equal(["first", "added"], calls);
     }
 
     [Fact]

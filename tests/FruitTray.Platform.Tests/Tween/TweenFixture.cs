@@ -1,20 +1,23 @@
+using FruitTray.Platform.Scene;
 using FruitTray.Platform.Tween;
 
 namespace FruitTray.Platform.Tests.Tween;
 
-/// <summary>A value that tweens can drive, which can be destroyed like a scene object.</summary>
-public sealed class Box(float value = 0f) : ITweenTarget
+/// <summary>A value that tweens drive, owned by a scene object that can be destroyed.</summary>
+public sealed class Box(float value = 0f)
 {
+    private readonly GameObject _owner = new("box", new SceneGraph());
+
     public float Value { get; set; } = value;
 
     public int Writes { get; private set; }
 
-    public bool Destroyed { get; set; }
+    public GameObject Owner => _owner;
 
-    public bool IsTweenTargetAlive => !Destroyed;
+    public void Destroy() => EngineObject.DestroyImmediate(_owner);
 
     public FloatTweener Tween(TweenManager manager, float end, float duration) =>
-        manager.To(() => Value, v => { Value = v; Writes++; }, end, duration).SetTarget(this);
+        manager.To(() => Value, v => { Value = v; Writes++; }, end, duration).SetTarget(_owner);
 }
 
 public static class TweenTesting
@@ -31,4 +34,11 @@ public static class TweenTesting
     }
 
     public static float OutQuad(float t) => 1f - (1f - t) * (1f - t);
+
+    public sealed class NearlyEqual : IEqualityComparer<float>
+    {
+        public bool Equals(float x, float y) => MathF.Abs(x - y) < Precision;
+
+        public int GetHashCode(float obj) => 0;
+    }
 }

@@ -48,7 +48,7 @@ public class TweenerTests
 
         _tweens.Tick(5);
 
-        Assert.Equal([0.1f / 0.3f, 0.2f / 0.3f, 1f], seen, new FloatComparer());
+        Assert.Equal([0.1f / 0.3f, 0.2f / 0.3f, 1f], seen, new NearlyEqual());
         Assert.Equal(1, completions);
     }
 
@@ -126,7 +126,7 @@ public class TweenerTests
         var writes = box.Writes;
         using var capture = Log.Capture();
 
-        box.Destroyed = true;
+        box.Destroy();
         _tweens.Tick(20);
 
         Assert.Equal(writes, box.Writes);
@@ -175,7 +175,7 @@ public class TweenerTests
         _tweens.Tick(2);
         var where = box.Value;
 
-        Assert.Equal(2, _tweens.Kill(box));
+        Assert.Equal(2, _tweens.Kill(box.Owner));
         _tweens.Tick(2);
 
         Assert.Equal(where, box.Value);
@@ -207,12 +207,5 @@ public class TweenerTests
         _tweens.Tick(5);
 
         Assert.Equal(360f, angles.Z, Precision);
-    }
-
-    private sealed class FloatComparer : IEqualityComparer<float>
-    {
-        public bool Equals(float x, float y) => MathF.Abs(x - y) < Precision;
-
-        public int GetHashCode(float obj) => 0;
     }
 }
