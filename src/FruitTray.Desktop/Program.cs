@@ -1,1 +1,1 @@
-Console.WriteLine("FruitTray");
+return FruitTray.Desktop.DesktopProgram.Run(args);

@@ -1,0 +1,87 @@
+using System.Globalization;
+using FruitTray.Platform.Runtime;
+
+namespace FruitTray.Desktop;
+
+/// <summary>The program's command line: options of the host, never of the game's configuration.</summary>
+public static class HostOptions
+{
+    public const string Usage = """
+        Usage: FruitTray [options]
+
+          --headless         run the game loop without a window
+          --frames N         stop after N frames (N > 0)
+          --screenshot FILE  save the last frame as a PNG image at FILE (needs the window)
+          --data DIR         keep saved data in DIR instead of the user's data folder
+          --seed N           seed the random source with the integer N
+          --dev              turn on the developer setting (debug-only powers)
+          --help             show this text
+        """;
+
+    /// <summary>The settings the arguments ask for, or the reason they cannot be used; help asked yields neither.</summary>
+    public static (HostSettings? Settings, string? Error) Parse(IReadOnlyList<string> args)
+    {
+        var settings = new HostSettings();
+        for (var i = 0; i < args.Count; i++)
+        {
+            var option = args[i];
+            string Value()
+            {
+                if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+                {
+                    throw new FormatException($"{option} needs a value");
+                }
+                return args[++i];
+            }
+
+            try
+            {
+                settings = option switch
+                {
+                    "--headless" => settings with { Headless = true },
+                    "--dev" => settings with { DeveloperMode = true },
+                    "--frames" => settings with { Frames = ParseFrames(Value()) },
+                    "--seed" => settings with { Seed = ParseInt(option, Value()) },
+                    "--screenshot" => settings with { ScreenshotPath = ParsePng(Value()) },
+                    "--data" => settings with { DataDirectory = ParseFolder(Value()) },
+                    "--help" or "-h" => null!,
+                    _ => throw new FormatException($"unknown option {option}"),
+                };
+            }
+            catch (FormatException exception)
+            {
+                return (null, exception.Message);
+            }
+            if (settings is null)
+            {
+                return (null, null);
+            }
+        }
+        if (settings.Headless && settings.ScreenshotPath is not null)
+        {
+            return (null, "--screenshot needs the window; it cannot be used with --headless");
+        }
+        return (settings, null);
+    }
+
+    private static int ParseFrames(string text)
+    {
+        var frames = ParseInt("--frames", text);
+        return frames > 0 ? frames : throw new FormatException($"--frames needs a number above 0, not {text}");
+    }
+
+    private static int ParseInt(string option, string text) =>
+        int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value)
+            ? value
+            : throw new FormatException($"{option} needs a whole number, not \"{text}\"");
+
+    private static string ParsePng(string text) =>
+        Path.GetExtension(text).Equals(".png", StringComparison.OrdinalIgnoreCase)
+            ? text
+            : throw new FormatException($"--screenshot needs a file name ending in .png, not \"{text}\"");
+
+    private static string ParseFolder(string text) =>
+        text.Length > 0 && text.IndexOfAny(Path.GetInvalidPathChars()) < 0
+            ? text
+            : throw new FormatException($"--data needs a folder, not \"{text}\"");
+}

@@ -1,0 +1,139 @@
+using System.Diagnostics;
+using FruitTray.Platform.Logging;
+using FruitTray.Platform.Runtime;
+using Raylib_cs;
+
+namespace FruitTray.Platform.Raylib.Window;
+
+/// <summary>
+/// Runs a host's loop in a native window: a portrait, resizable window; minimise and restore raise pause and
+/// resume, focus changes raise focus events, the close button or Esc asks to quit. Each frame takes the
+/// wall-clock time since the previous one. Drawing systems of the <see cref="FrameStage.Draw"/> stage draw
+/// between the window's begin and end of drawing; the window clears to <see cref="ClearColor"/> first.
+/// </summary>
+public sealed class RaylibWindowHost : IDisposable
+{
+    private readonly GameHost _host;
+    private int _appliedFrameRate = int.MinValue;
+    private bool _open;
+
+    /// <summary>The frame rate used while the game has not asked for one.</summary>
+    public const int DefaultFrameRate = 60;
+
+    public RaylibWindowHost(GameHost host, string title)
+    {
+        _host = host;
+        Raylib_cs.Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib_cs.Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib_cs.Raylib.InitWindow(host.Settings.WindowWidth, host.Settings.WindowHeight, title);
+        if (!Raylib_cs.Raylib.IsWindowReady())
+        {
+            throw new InvalidOperationException("The window could not be opened (is a display available?).");
+        }
+        _open = true;
+        Raylib_cs.Raylib.SetWindowMinSize(180, 320);
+        host.Screen.SetSize(Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight());
+        host.AddSystem(FrameStage.Input, "window events", PollWindow);
+        host.AddSystem(FrameStage.Draw, "window clear", BeginDrawing);
+    }
+
+    public Color ClearColor { get; set; } = new(24, 26, 32, 255);
+
+    /// <summary>
+    /// Runs frames until the game quits, the window closes or <see cref="HostSettings.Frames"/> have run; then
+    /// saves the last frame when <see cref="HostSettings.ScreenshotPath"/> is set. Answers false when the
+    /// screenshot could not be saved.
+    /// </summary>
+    public bool Run()
+    {
+        var settings = _host.Settings;
+        var clock = Stopwatch.StartNew();
+        var last = clock.Elapsed;
+        var saved = true;
+        for (var frame = 1; settings.Frames is null || frame <= settings.Frames; frame++)
+        {
+            ApplyFrameRate();
+            var now = clock.Elapsed;
+            _host.RunFrame((now - last).TotalSeconds);
+            last = now;
+            var lastFrame = _host.Events.QuitRequested || frame == settings.Frames;
+            if (lastFrame && settings.ScreenshotPath is { } path)
+            {
+                saved = SaveScreenshot(path);
+            }
+            Raylib_cs.Raylib.EndDrawing();
+            if (lastFrame)
+            {
+                break;
+            }
+        }
+        return saved;
+    }
+
+    public void Dispose()
+    {
+        if (_open)
+        {
+            _open = false;
+            Raylib_cs.Raylib.CloseWindow();
+        }
+    }
+
+    private void PollWindow()
+    {
+        if (Raylib_cs.Raylib.WindowShouldClose())
+        {
+            _host.Events.Quit();
+        }
+        _host.Events.SetPaused(Raylib_cs.Raylib.IsWindowMinimized());
+        _host.Events.SetFocused(Raylib_cs.Raylib.IsWindowFocused());
+        _host.Screen.SetSize(Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight());
+    }
+
+    private void BeginDrawing()
+    {
+        Raylib_cs.Raylib.BeginDrawing();
+        Raylib_cs.Raylib.ClearBackground(ClearColor);
+    }
+
+    private void ApplyFrameRate()
+    {
+        var wanted = _host.Events.TargetFrameRate > 0 ? _host.Events.TargetFrameRate : DefaultFrameRate;
+        if (wanted != _appliedFrameRate)
+        {
+            _appliedFrameRate = wanted;
+            Raylib_cs.Raylib.SetTargetFPS(wanted);
+        }
+    }
+
+    /// <summary>Reads the drawn frame back and writes it as PNG to exactly that path (folders made as needed).</summary>
+    private static bool SaveScreenshot(string path)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib_cs.Raylib.LoadImageFromScreen();
+        try
+        {
+            var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (!string.IsNullOrEmpty(folder))
+            {
+                Directory.CreateDirectory(folder);
+            }
+            if (Raylib_cs.Raylib.ExportImage(image, path))
+            {
+                Log.Info($"Screenshot saved to {path} ({image.Width}x{image.Height})");
+                return true;
+            }
+            Log.Error($"Screenshot could not be written to {path}");
+            return false;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Screenshot could not be written to {path}", exception);
+            return false;
+        }
+        finally
+        {
+            Raylib_cs.Raylib.UnloadImage(image);
+        }
+    }
+}

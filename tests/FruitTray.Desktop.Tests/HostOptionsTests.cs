@@ -1,0 +1,47 @@
+namespace FruitTray.Desktop.Tests;
+
+public class HostOptionsTests
+{
+    [Fact]
+    public void Every_option_reaches_the_host_settings()
+    {
+        var (settings, error) = HostOptions.Parse(["--headless", "--frames", "12", "--data", "saves", "--seed", "-4", "--dev"]);
+
+        Assert.Null(error);
+        Assert.NotNull(settings);
+        Assert.True(settings.Headless);
+        Assert.Equal(12, settings.Frames);
+        Assert.Equal("saves", settings.DataDirectory);
+        Assert.Equal(-4, settings.Seed);
+        Assert.True(settings.DeveloperMode);
+        Assert.Null(settings.ScreenshotPath);
+    }
+
+    [Fact]
+    public void No_options_give_a_window_run_without_developer_powers()
+    {
+        var (settings, _) = HostOptions.Parse([]);
+
+        Assert.False(settings!.Headless || settings.DeveloperMode);
+        Assert.Null(settings.Frames);
+        Assert.Equal((540, 960), (settings.WindowWidth, settings.WindowHeight));
+    }
+
+    [Theory]
+    [InlineData("needs a value", "--data")]
+    [InlineData("needs a value", "--seed", "--dev")]
+    [InlineData("above 0", "--frames", "-1")]
+    [InlineData("whole number", "--frames", "1.5")]
+    [InlineData("ending in .png", "--screenshot", "shot")]
+    [InlineData("unknown option", "frames")]
+    public void Bad_options_are_named_in_the_error(string expected, params string[] args)
+    {
+        var (settings, error) = HostOptions.Parse(args);
+
+        Assert.Null(settings);
+        Assert.Contains(expected, error);
+    }
+
+    [Fact]
+    public void Help_asks_for_the_usage_text_only() => Assert.Equal((null, null), HostOptions.Parse(["--help"]));
+}
