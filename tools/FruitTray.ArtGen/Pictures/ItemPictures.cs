@@ -1,0 +1,45 @@
+using FruitTray.ArtGen.Drawing;
+
+namespace FruitTray.ArtGen.Pictures;
+
+/// <summary>The item pictures of the three skins, their icons and the size table the item templates follow.</summary>
+public static class ItemPictures
+{
+    public const int IconSize = 160;
+
+    public static void Write(AssetOutput output)
+    {
+        var sizes = new List<object>();
+        foreach (var item in ItemCatalog.Items)
+        {
+            var size = ItemCatalog.PictureSize(item);
+            for (var skin = 1; skin <= ItemCatalog.SkinCount; skin++)
+            {
+                var picture = ItemPainter.Paint(skin, item, size);
+                output.Picture($"texture/FruitTray/Items/ItemSkin_{skin}/Item_{item.ItemIndex}", picture);
+                if (item.ItemIndex <= 11)
+                {
+                    output.Picture($"texture/Cars/car_{skin}/{item.ItemIndex}", picture);
+                    output.Picture($"sprite/ItemSkins/item_skin_{skin}/item{item.ItemIndex}", ItemPainter.Paint(skin, item, IconSize));
+                }
+            }
+
+            sizes.Add(new
+            {
+                itemIndex = item.ItemIndex,
+                number = item.Number,
+                radius = item.Radius,
+                pictureSize = size,
+                pictureUnits = size / (float)ItemCatalog.PixelsPerUnit,
+                colour = item.ColourHex,
+            });
+        }
+
+        output.Json(Path.Combine("Textures", "FruitTray", "item_sizes.json"), new
+        {
+            pixelsPerUnit = ItemCatalog.PixelsPerUnit,
+            note = "radius: the item's trigger radius in world units (its drawn circle); pictureUnits: the side of the square picture in world units",
+            items = sizes,
+        });
+    }
+}

@@ -1,0 +1,196 @@
+using FruitTray.ArtGen.Drawing;
+
+namespace FruitTray.ArtGen.Pictures;
+
+/// <summary>The play scene's pictures: the turning tray, its lines, the flag pole, the special items and the effects.</summary>
+public static class WorldPictures
+{
+    /// <summary>The turning tray's floor picture covers this many world units from its centre to its edge.</summary>
+    public const int FloorSize = 1024;
+
+    public const float WarningRadius = 9f;
+
+    public const float DeadRadius = 10f;
+
+    public const float SpecialItemRadius = 1.2f;
+
+    public static void Write(AssetOutput output)
+    {
+        output.Picture("texture/FruitTray/tray_floor", Floor());
+        output.Picture("texture/FruitTray/warning_circle", LineCircle(WarningRadius, Rgba.Hex("#FFB020"), dashed: true));
+        output.Picture("texture/FruitTray/dead_circle", LineCircle(DeadRadius, Rgba.Hex("#FF3B3B"), dashed: false));
+        FlagPole(output);
+        var specialSize = ItemCatalog.EvenCeiling(SpecialItemRadius * 2 * ItemCatalog.PixelsPerUnit * ItemCatalog.PictureMargin);
+        output.Picture("texture/FruitTray/SpecialItems/GoldItem", GoldItem(specialSize));
+        var redPacket = RedPacketItem(specialSize);
+        output.Picture("texture/FruitTray/SpecialItems/RedPacketItem", redPacket);
+        output.Picture("texture/Cars/red_car", redPacket);
+        Effects(output);
+    }
+
+    private static Canvas Floor()
+    {
+        var canvas = new Canvas(FloorSize, FloorSize);
+        var c = FloorSize * 0.5f;
+        const float ppu = ItemCatalog.PixelsPerUnit;
+        var rimOuter = 10.55f * ppu;
+        var rimInner = 10.15f * ppu;
+        canvas.Shadow(new Circle(c, c, rimOuter), 0, 6, 14, new Rgba(0.2f, 0.1f, 0.05f, 0.4f));
+        canvas.Fill(new Circle(c, c, rimOuter), Rgba.Hex("#E08A4C"));
+        canvas.Fill(new Circle(c, c, rimOuter - 4), new RadialGradient(c, c, rimOuter, (0.9f, Rgba.Hex("#FFB36B")), (1f, Rgba.Hex("#F39A55"))));
+        // Alternating segments make the turn of the tray visible.
+        var light = Rgba.Hex("#FFF4DC");
+        var dark = Rgba.Hex("#FFE7BE");
+        canvas.Fill(new Circle(c, c, rimInner), new PatternPaint((x, y) =>
+        {
+            var angle = MathF.Atan2(y - c, x - c) / MathF.Tau * 12f;
+            var index = (int)MathF.Floor(angle + 12f);
+            return index % 2 == 0 ? light : dark;
+        }));
+        canvas.Fill(new Circle(c, c, rimInner), new RadialGradient(c, c, rimInner,
+            (0f, Rgba.White.WithAlpha(0.35f)), (0.8f, Rgba.White.WithAlpha(0f)), (1f, Rgba.Hex("#C98A4A", 0.25f))));
+        for (var ring = 1; ring <= 3; ring++)
+        {
+            canvas.Stroke(new Circle(c, c, ring * 2.5f * ppu), 3, Rgba.Hex("#E9C595"), 0.55f);
+        }
+
+        canvas.Stroke(new Circle(c, c, rimInner), 5, Rgba.Hex("#D9823F"), 0.8f);
+        // The hub under the flag pole.
+        canvas.Fill(new Circle(c, c, 0.75f * ppu), Rgba.Hex("#F0B27A"));
+        canvas.Fill(new Circle(c, c, 0.62f * ppu), new RadialGradient(c - 8, c - 8, 0.8f * ppu, (0f, Rgba.Hex("#FFE3B8")), (1f, Rgba.Hex("#F6BE82"))));
+        return canvas;
+    }
+
+    private static Canvas LineCircle(float radius, Rgba colour, bool dashed)
+    {
+        var canvas = new Canvas(FloorSize, FloorSize);
+        var c = FloorSize * 0.5f;
+        var r = radius * ItemCatalog.PixelsPerUnit;
+        canvas.Stroke(new Circle(c, c, r), 16, colour, 0.25f);
+        var line = new Circle(c, c, r).Outline(7);
+        if (!dashed)
+        {
+            canvas.Fill(line, colour);
+            return canvas;
+        }
+
+        canvas.Fill(line, new PatternPaint((x, y) =>
+        {
+            var t = (MathF.Atan2(y - c, x - c) / MathF.Tau + 1f) * 72f;
+            return t - MathF.Floor(t) < 0.6f ? colour : Rgba.Clear;
+        }));
+        return canvas;
+    }
+
+    private static void FlagPole(AssetOutput output)
+    {
+        var pole = new Canvas(64, 640);
+        pole.Fill(new RoundRect(22, 40, 20, 590, 10), LinearGradient.Vertical(0, 640, Rgba.Hex("#FFFFFF"), Rgba.Hex("#D8D2CC")));
+        pole.Fill(new RoundRect(22, 40, 20, 590, 10), new LinearGradient(22, 0, 42, 0, (0f, Rgba.White.WithAlpha(0)), (0.6f, Rgba.White.WithAlpha(0)), (1f, Rgba.Hex("#9E948A", 0.6f))));
+        pole.Fill(new Circle(32, 32, 24), Rgba.Hex("#E3A21A"));
+        pole.Fill(new Circle(32, 30, 20), new RadialGradient(26, 24, 26, (0f, Rgba.Hex("#FFF2A8")), (1f, Rgba.Hex("#FFC21A"))));
+        pole.Fill(new Ellipse(32, 626, 30, 10), Rgba.Hex("#B3A79A"), 0.6f);
+        output.Picture("texture/FruitTray/FlagPole/pole", pole);
+
+        var track = new Canvas(40, 440);
+        var trackShape = new RoundRect(4, 4, 32, 432, 16);
+        track.Fill(trackShape, Rgba.Hex("#6B4A35", 0.85f));
+        track.Fill(trackShape.Grow(-4), Rgba.Hex("#3C2A20", 0.6f));
+        output.Picture("texture/FruitTray/FlagPole/progress_track", track);
+
+        var fill = new Canvas(28, 424);
+        var fillShape = new RoundRect(2, 2, 24, 420, 12);
+        fill.Fill(fillShape, new LinearGradient(2, 0, 26, 0, (0f, Rgba.Hex("#7CE35A")), (1f, Rgba.Hex("#3FB23A"))));
+        fill.Fill(new RoundRect(6, 8, 6, 408, 3), Rgba.White, 0.45f);
+        output.Picture("texture/FruitTray/FlagPole/progress_fill", fill);
+
+        var flag = new Canvas(280, 190);
+        var cloth = new Polygon(Enumerable.Range(0, 41).Select(i =>
+        {
+            var t = i / 40f;
+            return (8 + t * 262, 14 + MathF.Sin(t * MathF.PI * 2) * 8);
+        }).Concat(Enumerable.Range(0, 41).Select(i =>
+        {
+            var t = 1 - i / 40f;
+            return (8 + t * 262, 170 + MathF.Sin(t * MathF.PI * 2) * 8);
+        })));
+        flag.Shadow(cloth, 0, 5, 8, Style.Shadow);
+        flag.Fill(cloth, Rgba.Hex("#E5484D"));
+        flag.Fill(cloth.Grow(-6), LinearGradient.Vertical(0, 190, Rgba.Hex("#FF7A6B"), Rgba.Hex("#F04F4F")));
+        flag.Fill(new RoundRect(28, 36, 110, 110, 22), Rgba.White, 0.9f);
+        output.Picture("texture/FruitTray/FlagPole/flag", flag);
+    }
+
+    private static Canvas GoldItem(int size)
+    {
+        var canvas = new Canvas(size, size);
+        var r = size / (2 * ItemCatalog.PictureMargin);
+        var c = size * 0.5f;
+        canvas.Shadow(new Circle(c, c, r), 0, r * 0.03f, r * 0.12f, new Rgba(0.1f, 0.08f, 0.2f, 0.35f));
+        Style.Coin(canvas, c, c, r);
+        return canvas;
+    }
+
+    private static Canvas RedPacketItem(int size)
+    {
+        var canvas = new Canvas(size, size);
+        var r = size / (2 * ItemCatalog.PictureMargin);
+        var c = size * 0.5f;
+        canvas.Shadow(new Circle(c, c, r), 0, r * 0.03f, r * 0.12f, new Rgba(0.1f, 0.08f, 0.2f, 0.35f));
+        canvas.Fill(new Circle(c, c, r), Rgba.Hex("#FFD54F"));
+        canvas.Fill(new Circle(c, c, r * 0.93f), new RadialGradient(c, c, r, (0f, Rgba.Hex("#FFF3C4")), (1f, Rgba.Hex("#FFC83D"))));
+        Style.RedPacket(canvas, c, c + r * 0.04f, r * 1.35f);
+        return canvas;
+    }
+
+    private static void Effects(AssetOutput output)
+    {
+        output.Picture("texture/Effects/glow", Style.Glow(256, Rgba.White));
+        var particle = new Canvas(64, 64);
+        particle.Fill(new Circle(32, 32, 28), new RadialGradient(32, 32, 30, (0f, Rgba.White), (0.55f, Rgba.White.WithAlpha(0.85f)), (1f, Rgba.White.WithAlpha(0))));
+        output.Picture("texture/Effects/spray_particle", particle);
+
+        // A white splash whose colour comes from the material ("_BloodColor"); its alpha carries the shape.
+        var splash = new Canvas(512, 512);
+        var rng = new Rng(77);
+        var lobes = Enumerable.Range(0, 7).Select(_ => (rng.Range(0f, MathF.Tau), rng.Range(0.08f, 0.2f))).ToArray();
+        var blob = new Wavy(256, 256, 150, 0, 0, 0, angle => lobes.Sum(l => MathF.Pow(MathF.Max(0, MathF.Cos(angle - l.Item1)), 24) * l.Item2 * 400));
+        splash.Fill(blob, Rgba.White, 0.95f);
+        for (var i = 0; i < 14; i++)
+        {
+            var angle = rng.Range(0f, MathF.Tau);
+            var distance = rng.Range(190f, 240f);
+            splash.Fill(new Circle(256 + MathF.Cos(angle) * distance, 256 + MathF.Sin(angle) * distance, rng.Range(6f, 16f)), Rgba.White, 0.95f);
+        }
+
+        output.Picture("texture/Effects/splash_decal", splash);
+
+        var star = new Canvas(128, 128);
+        Style.Star(star, 64, 66, 56, Style.Gold);
+        output.Picture("texture/Effects/star", star);
+        var sparkle = new Canvas(128, 128);
+        sparkle.Fill(Polygon.Star(64, 64, 4, 60, 12, 0).Grow(2), new RadialGradient(64, 64, 62, (0f, Rgba.White), (1f, Rgba.White.WithAlpha(0.2f))));
+        output.Picture("texture/Effects/sparkle", sparkle);
+        var confetti = new Canvas(32, 48);
+        confetti.Fill(new RoundRect(2, 2, 28, 44, 6), Rgba.White);
+        output.Picture("texture/Effects/confetti", confetti);
+        var trail = new Canvas(64, 256);
+        trail.Fill(new RoundRect(8, 0, 48, 256, 24), LinearGradient.Vertical(0, 256, Rgba.White.WithAlpha(0.9f), Rgba.White.WithAlpha(0)));
+        output.Picture("texture/Effects/trail", trail);
+
+        var coin = new Canvas(128, 128);
+        Style.Coin(coin, 64, 64, 58);
+        output.Picture("texture/Coin/coin", coin);
+        var redPacket = new Canvas(128, 128);
+        Style.RedPacket(redPacket, 64, 64, 116);
+        output.Picture("texture/Effects/red_packet_icon", redPacket);
+
+        for (var n = 1; n <= 5; n++)
+        {
+            var number = new Canvas(256, 256);
+            number.Fill(new Circle(128, 128, 110), Rgba.Hex("#FF3B3B", 0.85f), 1, 10);
+            Lettering.Draw(number, PictureSet.Text(n), 128, 128, 130, 220, Rgba.White, Rgba.Hex("#A8141E"), 9, Rgba.Hex("#5A0A10", 0.5f));
+            output.Picture($"texture/Effects/Countdown/{n}", number);
+        }
+    }
+}
