@@ -60,3 +60,31 @@ public sealed class PatternPaint(Func<float, float, Rgba> colour) : Paint
 {
     public override Rgba At(float x, float y) => colour(x, y);
 }
+
+/// <summary>
+/// A two-colour pattern given by an inside test, smoothed by 3 x 3 samples per pixel so that its edges are as
+/// soft as a shape's (hard pattern edges shimmer when the picture turns and compress badly).
+/// </summary>
+public sealed class MaskPattern(Func<float, float, bool> inside, Rgba on, Rgba off) : Paint
+{
+    public MaskPattern(Func<float, float, bool> inside, Rgba on) : this(inside, on, on.WithAlpha(0))
+    {
+    }
+
+    public override Rgba At(float x, float y)
+    {
+        var hits = 0;
+        for (var sy = -1; sy <= 1; sy++)
+        {
+            for (var sx = -1; sx <= 1; sx++)
+            {
+                if (inside(x + sx / 3f, y + sy / 3f))
+                {
+                    hits++;
+                }
+            }
+        }
+
+        return Rgba.Mix(off, on, hits / 9f);
+    }
+}

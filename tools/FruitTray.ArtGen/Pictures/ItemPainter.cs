@@ -165,13 +165,7 @@ public static class ItemPainter
 
     private static void Stripes(Canvas canvas, Shape body, float cx, float cy, float r, Rgba colour)
     {
-        var stripes = new PatternPaint((x, y) =>
-        {
-            var dx = (x - cx) / r;
-            var dy = (y - cy) / r;
-            var wave = MathF.Sin(dx * 9f + MathF.Sin(dy * 6f) * 0.6f);
-            return wave > 0.45f ? colour : Rgba.Clear;
-        });
+        var stripes = new MaskPattern((x, y) => MathF.Sin((x - cx) / r * 9f + MathF.Sin((y - cy) / r * 6f) * 0.6f) > 0.45f, colour);
         canvas.Fill(body, stripes, 0.55f);
     }
 

@@ -14,11 +14,11 @@ public static class TrayPictures
 {
     public const int SkinCount = 3;
     public const int TraysPerSkin = 50;
-    public const int PictureSize = 384;
+    public const int PictureSize = 320;
     public const int IconSize = 160;
     public const int HighestSlotIndex = 11;
 
-    private const float PlateRadius = 172f;
+    private const float PlateRadius = 143f;
 
     private enum PlateShape { Round, Square, Hexagon, Flower, Octagon, Scallop, Clover, Cushion }
 
@@ -205,35 +205,35 @@ public static class TrayPictures
             case (2, _):
                 // Wood grain: rings around a knot off the centre.
                 var kx = c + (serial % 5 - 2) * 20 * scale;
-                canvas.Fill(face, new PatternPaint((x, y) =>
+                canvas.Fill(face, new MaskPattern((x, y) =>
                 {
                     var d = MathF.Sqrt((x - kx) * (x - kx) * 0.35f + (y - c) * (y - c)) / scale;
-                    return MathF.Sin(d * 0.35f + MathF.Sin(y / scale * 0.05f) * 2f) > 0.6f ? colour : Rgba.Clear;
-                }));
+                    return MathF.Sin(d * 0.35f + MathF.Sin(y / scale * 0.05f) * 2f) > 0.6f;
+                }, colour));
                 break;
             case (_, 0):
-                canvas.Fill(face, new PatternPaint((x, y) =>
+                canvas.Fill(face, new MaskPattern((x, y) =>
                 {
                     var u = (x + y) / scale / 26f;
-                    return u - MathF.Floor(u) < 0.35f ? colour : Rgba.Clear;
-                }));
+                    return u - MathF.Floor(u) < 0.35f;
+                }, colour));
                 break;
             case (_, 1):
-                canvas.Fill(face, new PatternPaint((x, y) =>
+                canvas.Fill(face, new MaskPattern((x, y) =>
                 {
                     var gx = x / scale / 24f;
                     var gy = y / scale / 24f;
                     var fx = gx - MathF.Floor(gx) - 0.5f;
                     var fy = gy - MathF.Floor(gy) - 0.5f;
-                    return fx * fx + fy * fy < 0.05f ? colour : Rgba.Clear;
-                }));
+                    return fx * fx + fy * fy < 0.05f;
+                }, colour));
                 break;
             default:
-                canvas.Fill(face, new PatternPaint((x, y) =>
+                canvas.Fill(face, new MaskPattern((x, y) =>
                 {
                     var angle = MathF.Atan2(y - c, x - c) / MathF.Tau * 16f;
-                    return angle - MathF.Floor(angle) < 0.5f ? colour : Rgba.Clear;
-                }));
+                    return angle - MathF.Floor(angle) < 0.5f;
+                }, colour));
                 break;
         }
     }

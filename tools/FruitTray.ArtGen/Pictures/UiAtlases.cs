@@ -225,7 +225,7 @@ public static class UiAtlases
         {
             var t = (MathF.Atan2(y - c, x - c) / MathF.Tau + 1) * 14;
             var d = MathF.Sqrt((x - c) * (x - c) + (y - c) * (y - c)) / c;
-            var a = (t - MathF.Floor(t) < 0.5f ? 0.8f : 0.2f) * Math.Clamp(1 - d, 0, 1) * 1.2f;
+            var a = (0.5f + 0.3f * MathF.Cos(t * MathF.Tau)) * Math.Clamp(1 - d, 0, 1) * 1.2f;
             return Rgba.Hex("#FFF6C8", Math.Clamp(a, 0, 1));
         }));
         return canvas;

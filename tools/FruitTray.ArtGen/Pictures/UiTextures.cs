@@ -143,7 +143,7 @@ public static class UiTextures
         {
             var t = (MathF.Atan2(y - c, x - c) / MathF.Tau + 1) * 16;
             var d = MathF.Sqrt((x - c) * (x - c) + (y - c) * (y - c)) / c;
-            var ray = t - MathF.Floor(t) < 0.5f ? 0.75f : 0.3f;
+            var ray = 0.52f + 0.25f * MathF.Cos(t * MathF.Tau);
             return Rgba.Hex("#FFE27A", Math.Clamp(ray * (1 - d) * 1.4f, 0, 1));
         }));
         canvas.Fill(new Circle(c, c, c * 0.45f), new RadialGradient(c, c, c * 0.45f, (0f, Rgba.White.WithAlpha(0.9f)), (1f, Rgba.White.WithAlpha(0))));

@@ -41,12 +41,7 @@ public static class WorldPictures
         // Alternating segments make the turn of the tray visible.
         var light = Rgba.Hex("#FFF4DC");
         var dark = Rgba.Hex("#FFE7BE");
-        canvas.Fill(new Circle(c, c, rimInner), new PatternPaint((x, y) =>
-        {
-            var angle = MathF.Atan2(y - c, x - c) / MathF.Tau * 12f;
-            var index = (int)MathF.Floor(angle + 12f);
-            return index % 2 == 0 ? light : dark;
-        }));
+        canvas.Fill(new Circle(c, c, rimInner), new MaskPattern((x, y) => (int)MathF.Floor(MathF.Atan2(y - c, x - c) / MathF.Tau * 12f + 12f) % 2 == 0, light, dark));
         canvas.Fill(new Circle(c, c, rimInner), new RadialGradient(c, c, rimInner,
             (0f, Rgba.White.WithAlpha(0.35f)), (0.8f, Rgba.White.WithAlpha(0f)), (1f, Rgba.Hex("#C98A4A", 0.25f))));
         for (var ring = 1; ring <= 3; ring++)
@@ -74,11 +69,11 @@ public static class WorldPictures
             return canvas;
         }
 
-        canvas.Fill(line, new PatternPaint((x, y) =>
+        canvas.Fill(line, new MaskPattern((x, y) =>
         {
             var t = (MathF.Atan2(y - c, x - c) / MathF.Tau + 1f) * 72f;
-            return t - MathF.Floor(t) < 0.6f ? colour : Rgba.Clear;
-        }));
+            return t - MathF.Floor(t) < 0.6f;
+        }, colour));
         return canvas;
     }
 
@@ -188,7 +183,9 @@ public static class WorldPictures
         for (var n = 1; n <= 5; n++)
         {
             var number = new Canvas(256, 256);
-            number.Fill(new Circle(128, 128, 110), Rgba.Hex("#FF3B3B", 0.85f), 1, 10);
+            number.Shadow(new Circle(128, 128, 104), 0, 4, 10, Style.Shadow);
+            number.Fill(new Circle(128, 128, 104), Rgba.White);
+            number.Fill(new Circle(128, 128, 94), LinearGradient.Vertical(34, 222, Rgba.Hex("#FF6B6B"), Rgba.Hex("#E8202E")));
             Lettering.Draw(number, PictureSet.Text(n), 128, 128, 130, 220, Rgba.White, Rgba.Hex("#A8141E"), 9, Rgba.Hex("#5A0A10", 0.5f));
             output.Picture($"texture/Effects/Countdown/{n}", number);
         }
