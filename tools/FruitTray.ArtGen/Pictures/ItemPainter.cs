@@ -9,10 +9,10 @@ namespace FruitTray.ArtGen.Pictures;
 public static class ItemPainter
 {
     /// <summary>A square picture of the item; its circle fills the picture less the shadow margin.</summary>
-    public static Canvas Paint(int skinId, ItemDesign item, int size, bool withNumber = true)
+    public static Canvas Paint(int skinId, ItemDesign item, int size, bool withNumber = true, float? radius = null)
     {
         var canvas = new Canvas(size, size);
-        var r = size / (2 * ItemCatalog.PictureMargin);
+        var r = radius ?? size / (2 * ItemCatalog.PictureMargin);
         var cx = canvas.CenterX;
         var cy = canvas.CenterY;
         canvas.Shadow(new Circle(cx, cy, r), 0, r * 0.03f, r * 0.12f, new Rgba(0.10f, 0.08f, 0.20f, 0.35f));

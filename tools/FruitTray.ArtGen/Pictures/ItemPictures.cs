@@ -15,7 +15,7 @@ public static class ItemPictures
             var size = ItemCatalog.PictureSize(item);
             for (var skin = 1; skin <= ItemCatalog.SkinCount; skin++)
             {
-                var picture = ItemPainter.Paint(skin, item, size);
+                var picture = ItemPainter.Paint(skin, item, size, radius: item.Radius * ItemCatalog.PixelsPerUnit);
                 output.Picture($"texture/FruitTray/Items/ItemSkin_{skin}/Item_{item.ItemIndex}", picture);
                 if (item.ItemIndex <= 11)
                 {
@@ -40,6 +40,22 @@ public static class ItemPictures
             pixelsPerUnit = ItemCatalog.PixelsPerUnit,
             note = "radius: the item's trigger radius in world units (its drawn circle); pictureUnits: the side of the square picture in world units",
             items = sizes,
+            specialItems = new[] { "GoldItem", "RedPacketItem" }.Select(name => new
+            {
+                name,
+                picture = $"texture/FruitTray/SpecialItems/{name}",
+                radius = WorldPictures.SpecialItemRadius,
+                pictureSize = WorldPictures.SpecialPictureSize,
+                pictureUnits = WorldPictures.SpecialPictureSize / (float)ItemCatalog.PixelsPerUnit,
+            }),
+            trayFloor = new
+            {
+                picture = "texture/FruitTray/tray_floor",
+                pictureSize = WorldPictures.FloorSize,
+                pictureUnits = WorldPictures.FloorSize / (float)ItemCatalog.PixelsPerUnit,
+                warningCircleRadius = WorldPictures.WarningRadius,
+                deadCircleRadius = WorldPictures.DeadRadius,
+            },
         });
     }
 }

@@ -5,7 +5,7 @@ namespace FruitTray.ArtGen.Pictures;
 /// <summary>The play scene's pictures: the turning tray, its lines, the flag pole, the special items and the effects.</summary>
 public static class WorldPictures
 {
-    /// <summary>The turning tray's floor picture covers this many world units from its centre to its edge.</summary>
+    /// <summary>The side in pixels of the turning tray floor and of the line circles drawn over it (all share its centre).</summary>
     public const int FloorSize = 1024;
 
     public const float WarningRadius = 9f;
@@ -14,13 +14,15 @@ public static class WorldPictures
 
     public const float SpecialItemRadius = 1.2f;
 
+    public static int SpecialPictureSize => ItemCatalog.EvenCeiling(SpecialItemRadius * 2 * ItemCatalog.PixelsPerUnit * ItemCatalog.PictureMargin);
+
     public static void Write(AssetOutput output)
     {
         output.Picture("texture/FruitTray/tray_floor", Floor());
         output.Picture("texture/FruitTray/warning_circle", LineCircle(WarningRadius, Rgba.Hex("#FFB020"), dashed: true));
         output.Picture("texture/FruitTray/dead_circle", LineCircle(DeadRadius, Rgba.Hex("#FF3B3B"), dashed: false));
         FlagPole(output);
-        var specialSize = ItemCatalog.EvenCeiling(SpecialItemRadius * 2 * ItemCatalog.PixelsPerUnit * ItemCatalog.PictureMargin);
+        var specialSize = SpecialPictureSize;
         output.Picture("texture/FruitTray/SpecialItems/GoldItem", GoldItem(specialSize));
         var redPacket = RedPacketItem(specialSize);
         output.Picture("texture/FruitTray/SpecialItems/RedPacketItem", redPacket);
@@ -119,7 +121,7 @@ public static class WorldPictures
     private static Canvas GoldItem(int size)
     {
         var canvas = new Canvas(size, size);
-        var r = size / (2 * ItemCatalog.PictureMargin);
+        var r = SpecialItemRadius * ItemCatalog.PixelsPerUnit;
         var c = size * 0.5f;
         canvas.Shadow(new Circle(c, c, r), 0, r * 0.03f, r * 0.12f, new Rgba(0.1f, 0.08f, 0.2f, 0.35f));
         Style.Coin(canvas, c, c, r);
@@ -129,7 +131,7 @@ public static class WorldPictures
     private static Canvas RedPacketItem(int size)
     {
         var canvas = new Canvas(size, size);
-        var r = size / (2 * ItemCatalog.PictureMargin);
+        var r = SpecialItemRadius * ItemCatalog.PixelsPerUnit;
         var c = size * 0.5f;
         canvas.Shadow(new Circle(c, c, r), 0, r * 0.03f, r * 0.12f, new Rgba(0.1f, 0.08f, 0.2f, 0.35f));
         canvas.Fill(new Circle(c, c, r), Rgba.Hex("#FFD54F"));

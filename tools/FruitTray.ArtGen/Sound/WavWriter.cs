@@ -1,0 +1,34 @@
+using System.Buffers.Binary;
+
+namespace FruitTray.ArtGen.Sound;
+
+/// <summary>Writes 16-bit PCM mono WAV files with only the format and data chunks.</summary>
+public static class WavWriter
+{
+    public static byte[] Encode(float[] samples)
+    {
+        var dataBytes = samples.Length * 2;
+        var bytes = new byte[44 + dataBytes];
+        var span = bytes.AsSpan();
+        "RIFF"u8.CopyTo(span);
+        BinaryPrimitives.WriteInt32LittleEndian(span[4..], 36 + dataBytes);
+        "WAVE"u8.CopyTo(span[8..]);
+        "fmt "u8.CopyTo(span[12..]);
+        BinaryPrimitives.WriteInt32LittleEndian(span[16..], 16);
+        BinaryPrimitives.WriteInt16LittleEndian(span[20..], 1); // PCM
+        BinaryPrimitives.WriteInt16LittleEndian(span[22..], 1); // mono
+        BinaryPrimitives.WriteInt32LittleEndian(span[24..], Track.SampleRate);
+        BinaryPrimitives.WriteInt32LittleEndian(span[28..], Track.SampleRate * 2);
+        BinaryPrimitives.WriteInt16LittleEndian(span[32..], 2);
+        BinaryPrimitives.WriteInt16LittleEndian(span[34..], 16);
+        "data"u8.CopyTo(span[36..]);
+        BinaryPrimitives.WriteInt32LittleEndian(span[40..], dataBytes);
+        for (var i = 0; i < samples.Length; i++)
+        {
+            var value = (short)Math.Clamp(MathF.Round(samples[i] * 32767f), -32767f, 32767f);
+            BinaryPrimitives.WriteInt16LittleEndian(span[(44 + i * 2)..], value);
+        }
+
+        return bytes;
+    }
+}
