@@ -9,31 +9,28 @@ public static class ItemPictures
 
     public static void Write(AssetOutput output)
     {
-        var sizes = new List<object>();
-        foreach (var item in ItemCatalog.Items)
+        var pictures = ItemCatalog.Items.SelectMany(item => Enumerable.Range(1, ItemCatalog.SkinCount).Select(skin => (item, skin)));
+        Parallel.ForEach(pictures, pair =>
         {
-            var size = ItemCatalog.PictureSize(item);
-            for (var skin = 1; skin <= ItemCatalog.SkinCount; skin++)
+            var (item, skin) = pair;
+            var picture = ItemPainter.Paint(skin, item, ItemCatalog.PictureSize(item), radius: item.Radius * ItemCatalog.PixelsPerUnit);
+            output.Picture($"texture/FruitTray/Items/ItemSkin_{skin}/Item_{item.ItemIndex}", picture);
+            if (item.ItemIndex <= 11)
             {
-                var picture = ItemPainter.Paint(skin, item, size, radius: item.Radius * ItemCatalog.PixelsPerUnit);
-                output.Picture($"texture/FruitTray/Items/ItemSkin_{skin}/Item_{item.ItemIndex}", picture);
-                if (item.ItemIndex <= 11)
-                {
-                    output.Picture($"texture/Cars/car_{skin}/{item.ItemIndex}", picture);
-                    output.Picture($"sprite/ItemSkins/item_skin_{skin}/item{item.ItemIndex}", ItemPainter.Paint(skin, item, IconSize));
-                }
+                output.Picture($"texture/Cars/car_{skin}/{item.ItemIndex}", picture);
+                output.Picture($"sprite/ItemSkins/item_skin_{skin}/item{item.ItemIndex}", ItemPainter.Paint(skin, item, IconSize));
             }
+        });
 
-            sizes.Add(new
-            {
-                itemIndex = item.ItemIndex,
-                number = item.Number,
-                radius = item.Radius,
-                pictureSize = size,
-                pictureUnits = size / (float)ItemCatalog.PixelsPerUnit,
-                colour = item.ColourHex,
-            });
-        }
+        var sizes = ItemCatalog.Items.Select(item => new
+        {
+            itemIndex = item.ItemIndex,
+            number = item.Number,
+            radius = item.Radius,
+            pictureSize = ItemCatalog.PictureSize(item),
+            pictureUnits = ItemCatalog.PictureSize(item) / (float)ItemCatalog.PixelsPerUnit,
+            colour = item.ColourHex,
+        });
 
         output.Json(Path.Combine("Textures", "FruitTray", "item_sizes.json"), new
         {
