@@ -144,6 +144,11 @@ public abstract class Behaviour : Component
             // Awake may have changed the state; the nested refreshes it caused have already settled it.
             active = GameObject.ActiveInHierarchy && !IsBeingDestroyed;
         }
+        if (!GameObject.ActiveInHierarchy)
+        {
+            // Routines end with their object's activity, also those of a behaviour that was already disabled.
+            World.Routines.StopAll(this);
+        }
         var live = active && IsAwake && _enabled;
         if (live == IsLive)
         {
@@ -170,10 +175,6 @@ public abstract class Behaviour : Component
         {
             LeaveFrameLists();
             RunHook(OnDisable, nameof(OnDisable));
-            if (!GameObject.ActiveInHierarchy)
-            {
-                World.Routines.StopAll(this);
-            }
         }
         NotifyLiveChanged(live);
     }

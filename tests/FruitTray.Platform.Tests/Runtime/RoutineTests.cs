@@ -104,6 +104,15 @@ public class RoutineTests
         timing.GameObject.SetActive(false);
         Frames(1);
         Assert.Equal(["3: loop before 3"], Timing.Lines);
+
+        Timing.Lines.Clear();
+        timing.GameObject.SetActive(true);
+        timing.StartRoutine(nameof(Timing.Forever), 4);
+        timing.Enabled = false;
+        Frames(1);
+        timing.GameObject.SetActive(false);
+        Frames(1);
+        Assert.Equal(["4: loop before 4", "5: loop after", "5: loop before 4"], Timing.Lines);
         Assert.Null(timing.StartRoutine(timing.WaitAndPrint()));
         Assert.Null(new GameObject("on").AddComponent<Timing>().StartRoutine("Missing"));
         Assert.Contains(_log.At(LogLevel.Error), entry => entry.Message.Contains("\"Missing\"", StringComparison.Ordinal));
