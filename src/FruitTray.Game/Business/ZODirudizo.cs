@@ -1,15 +1,162 @@
+using System.Globalization;
+using FruitTray.Game.Cash;
+using FruitTray.Game.Core;
+using FruitTray.Game.Data;
+using FruitTray.Platform.Json;
+using FruitTray.Platform.Logging;
+using FruitTray.Platform.Mvc;
+
 namespace FruitTray.Game.Business;
 
-/// <summary>The business facade between the game and the native business SDK.</summary>
+/// <summary>
+/// The business facade: the one place the game asks about cash and red packets. It registers the business
+/// mediators, runs the red-car and floating red-packet timers, forwards the game's reports and requests to
+/// the native SDK, and builds the prize record without it.
+/// </summary>
 public sealed class ZODirudizo
 {
+    public const string DAILY_BONUS_PAGE = "com.kelmar.android.sdk.DailyBonusActivity";
+
     [ThreadStatic] private static ZODirudizo? instance;
+
+    /// <summary>The limited-time red-packet widget now on screen, kept by the red-packet flow.</summary>
+    private LimitedTimeRedPacket? cdRedPacket;
+
+    /// <summary>The last score level reported.</summary>
+    public int LastReportScoreLevel;
+
+    /// <summary>Unix time in seconds when the timers were set up.</summary>
+    public int lastRedCarTime;
+
+    public List<int> DEBUG_WITHDRAW_ID_LIST = [];
+    public NewWithdrawConfigVO? DEBUG_WITHDRAW_CONFIG_VO;
+    public bool DEBUG_CAN_WITHDRAW = true;
 
     public static ZODirudizo Instance => instance ??= new ZODirudizo();
 
+    /// <summary>Forgets the facade, as a new run of the program would.</summary>
+    internal static void ResetInstance() => instance = null;
+
+    /// <summary>The business switch: always on.</summary>
     public static bool IsZODirudizoEnabled() => true;
 
-    public bool isWithdrawRedotShow() => false;
+    /// <summary>Start-up, once: the business mediators, the floating slots and the timers.</summary>
+    public void Init()
+    {
+        var facade = Facade.GetInstance(ShortcutUtil.GameAppFacadeKey);
+        DEBUG_WITHDRAW_ID_LIST = [];
+        facade.RegisterMediator(new ZODirudizoMediator());
+        facade.RegisterMediator(new RedPacketMediator());
+        facade.RegisterMediator(new WithdrawMediator());
+        PlaceholderRedPacketManager.Instance.init();
+        initTimer();
+    }
 
-    public void reportPlayerLevel(int playerLevel) => _ = playerLevel;
+    public LimitedTimeRedPacket? getCDRedPacket() => cdRedPacket;
+
+    public void setCDRedPaceket(LimitedTimeRedPacket? redPacket) => cdRedPacket = redPacket;
+
+    /// <summary>Asks the red-packet flow for the limited-time red packet with the SDK's countdown.</summary>
+    public void checkIfHaveCDRP() =>
+        ShortcutUtil.sendNotification(ZODirudizoNotificationEnum.SPAWN_CD_RED_PACKET, (float)ZRBusiSdk.GetCDRewardCD(), null);
+
+    public long getCDRewardCD() => ZRBusiSdk.GetCDRewardCD();
+
+    public void harvest() => ZRBusiSdk.Harvest();
+
+    public void reportDiamond(int count) => ZRBusiSdk.ReportDiamond(count);
+
+    public void reportPlayerLevel(int playerLevel) => ZRBusiSdk.ReportUserLevel(playerLevel);
+
+    /// <summary>Reports the score level when it differs from the last one reported.</summary>
+    public void reportScoreLevel(int scroe)
+    {
+        if (scroe != LastReportScoreLevel)
+        {
+            LastReportScoreLevel = scroe;
+            ZRBusiSdk.ReportScoreLevel(scroe);
+        }
+    }
+
+    public bool isTaskOpen() => ZRBusiSdk.IsTaskOpen();
+
+    public void openTaskRedPackage() => ZRBusiSdk.OpenTaskRedPackage();
+
+    public bool isRankingOpen() => ZRBusiSdk.IsRankingOpen();
+
+    public void openRanking() => ZRBusiSdk.OpenRanking();
+
+    public bool canShowDailyBonus() => ZRBusiSdk.IsBonusShow();
+
+    public string? getDailyBonusRMB() => ZRBusiSdk.GetBonusAmount();
+
+    public void showDailyBonusPanel() => ZRSDK.StartLocalPage(DAILY_BONUS_PAGE);
+
+    public bool isWithdrawRedotShow() => ZRBusiSdk.IsWithdrawRedotShow();
+
+    public bool isWXBind() => ZRBusiSdk.IsWXBind();
+
+    public string getBindDesc(bool isBind) => isBind ? "已绑定" : "绑定微信";
+
+    public void withdraw(int id) => ZRBusiSdk.Withdraw(id);
+
+    public NewWithdrawConfigVO? getNewWithdrawConfigVO() => ZRBusiSdk.GetNewWithdrawConfig();
+
+    public void getWithdrawRecord(int maxId) => ZRBusiSdk.GetWithdrawRecord(maxId);
+
+    public List<WithdrawConfigVO> getWithdrawConfigVOList() => ZRBusiSdk.GetWithdrawConfig();
+
+    public SDKUserInfo? getSDKUserInfo() => ZRSDK.GetUserInfo();
+
+    /// <summary>Red coins in the piggy bank; 0 when the SDK has none.</summary>
+    public int getPiggyBankBalance() => ZRBusiSdk.GetPiggyBankConfig()?.balance ?? 0;
+
+    public bool canShowPiggyBank() => false;
+
+    public bool hasPiggyBankWithdrawnToday() => false;
+
+    public void smashPiggyBank()
+    {
+    }
+
+    /// <summary>The saved postal address, or null when none is saved. The address itself is never logged.</summary>
+    public UserAddressInfo? getAddr()
+    {
+        var json = UserInfo.Instance.UserAddressJson;
+        var saved = json != "{}";
+        Log.Error("getAddr " + (saved ? "(address saved)" : json));
+        return saved ? JsonRecords.Read<UserAddressInfo>(json) : null;
+    }
+
+    /// <summary>Hands the postal address to the SDK and tells the player whether it was stored.</summary>
+    public bool bindAddr(string jsonAddr)
+    {
+        Log.Error("bindAddr " + (string.IsNullOrEmpty(jsonAddr) ? "(no address)" : "(address given)"));
+        var stored = ZRBusiSdk.BindAddr(jsonAddr);
+        ShortcutUtil.ShowNormalTip(stored ? "保存成功" : "保存失败");
+        return stored;
+    }
+
+    public void getWatermelonRewardRecord(int maxId) => ZRBusiSdk.GetWatermelonRewardRecord(maxId);
+
+    /// <summary>Lowers by one the residue of the kept tiers listed in <see cref="DEBUG_WITHDRAW_ID_LIST"/>.</summary>
+    public void DEBUG_REDUCE_WITHDRAW_RESIDUE()
+    {
+        DEBUG_WITHDRAW_CONFIG_VO ??= ZRBusiSdk.GetNewWithdrawConfig();
+        foreach (var tier in DEBUG_WITHDRAW_CONFIG_VO?.withdrawConfigs ?? [])
+        {
+            if (DEBUG_WITHDRAW_ID_LIST.Contains(tier.id))
+            {
+                tier.residue--;
+            }
+        }
+    }
+
+    private void initTimer()
+    {
+        Log.Error("红包车CD ： " + ZRBusiSdk.GetRedCarCD().ToString(CultureInfo.InvariantCulture));
+        Log.Error("限时红包CD ： " + ZRBusiSdk.GetCDRewardCD().ToString(CultureInfo.InvariantCulture));
+        Log.Error("占位红包CD ：" + ZRBusiSdk.GetFloatRewardCD().ToString(CultureInfo.InvariantCulture));
+        lastRedCarTime = (int)DateTimeOffset.UtcNow.ToUnixTimeSeconds();
+    }
 }

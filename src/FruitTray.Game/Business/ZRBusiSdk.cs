@@ -1,3 +1,5 @@
+using FruitTray.Game.Core;
+using FruitTray.Game.Data;
 using FruitTray.Platform.Json;
 using FruitTray.Platform.Logging;
 using FruitTray.Platform.Native;
@@ -135,4 +137,20 @@ public static class ZRBusiSdk
     }
 
     public static long GetItemTopMargin() => Call<long>("getItemTopMargin");
+
+    /// <summary>
+    /// The prize record, built on the device and not asked of the SDK: built once per save (its date then
+    /// stays), kept in <see cref="UserInfo.RewardRecord"/>, and delivered as the record callback.
+    /// </summary>
+    public static void GetWatermelonRewardRecord(int maxId)
+    {
+        var user = UserInfo.Instance;
+        if (user.RewardRecord == "{}")
+        {
+            user.RewardRecord = PrizeRecord.build(DateTime.Now);
+        }
+
+        ShortcutUtil.sendNotification(
+            ZODirudizoNotificationEnum.WITHDRAW_RECORD_CALLBACK, WithdrawRecordReader.read(user.RewardRecord), null);
+    }
 }

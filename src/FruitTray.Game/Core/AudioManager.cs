@@ -5,6 +5,10 @@ public sealed class AudioManager
 {
     [ThreadStatic] private static AudioManager? instance;
 
+    /// <summary>Whether effects and music may play.</summary>
+    public bool allowSound = true;
+    public bool allowBgm = true;
+
     public static AudioManager Instance => instance ??= new AudioManager();
 
     public void playSound(string soundPath, bool loop, float volume, float fadeByFrame, bool isWaiting) =>
@@ -16,5 +20,9 @@ public sealed class AudioManager
     {
     }
 
-    public void setSoundEnabled(bool enabled) => _ = enabled;
+    public void setSoundEnabled(bool enabled)
+    {
+        allowSound = enabled;
+        allowBgm = enabled;
+    }
 }

@@ -19,6 +19,9 @@ public static class ShortcutUtil
 
     public static void sendGlobalNotification(string name, object? body) => sendNotification(name, body, GlobalNotificationType);
 
+    /// <summary>Asks the main panel to refresh every container.</summary>
+    public static void updateMainUI() => sendGlobalNotification("MainPanelNotificationEnum.UPDATE_MAIN_PANEL", null);
+
     public static void ShowNormalTip(string desc) => sendNotification("LightTipPartNotificationEnum.Show_Light_Tip", desc, null);
 
     /// <summary>Reports an analytics event with its JSON text.</summary>

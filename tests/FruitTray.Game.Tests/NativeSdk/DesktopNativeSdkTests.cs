@@ -10,46 +10,46 @@ public class DesktopNativeSdkTests
     /// <summary>Every native method the game calls, with arguments of the native types.</summary>
     public static TheoryData<string, string, object?[]> AllCalls => new()
     {
-        { ZRSdk, "startLocalPage", ["com.kelmar.android.sdk.DailyBonusActivity"] },
-        { ZRSdk, "getUserInfo", [] },
-        { ZRSdk, "onGameLoadOver", [] },
-        { ZRSdk, "onEvent", ["100001"] },
-        { ZRSdk, "onEvent", ["100001", "{\"playerLevel\":\"2\"}"] },
-        { ZRAdSdk, "showAd", ["{\"ad_id\":\"100016\",\"ad_type\":\"full_video\",\"ad_source\":\"100016\"}"] },
-        { ZRAdSdk, "onGameWindowShow", [100008, 1] },
-        { ZRAdSdk, "onGameWindowClose", [100008, 1] },
-        { ZRBusiSdk, "wxBind", [] },
-        { ZRBusiSdk, "getBeansAmount", [] },
-        { ZRBusiSdk, "getRedCarCD", [] },
-        { ZRBusiSdk, "getFloatRewardCD", [] },
-        { ZRBusiSdk, "getCDRewardCD", [] },
-        { ZRBusiSdk, "harvest", [] },
-        { ZRBusiSdk, "reportDiamond", [2] },
-        { ZRBusiSdk, "reportUserLevel", [3] },
-        { ZRBusiSdk, "reportScoreLevel", [4] },
-        { ZRBusiSdk, "getBonusAmount", [] },
-        { ZRBusiSdk, "isBonusShow", [] },
-        { ZRBusiSdk, "isRankingOpen", [] },
-        { ZRBusiSdk, "openRanking", [] },
-        { ZRBusiSdk, "isTaskOpen", [] },
-        { ZRBusiSdk, "openTaskRedPackage", [] },
-        { ZRBusiSdk, "isWXBind", [] },
-        { ZRBusiSdk, "isWithdrawRedotShow", [] },
-        { ZRBusiSdk, "getNewWithdrawConfig", [] },
-        { ZRBusiSdk, "withdraw", [1] },
-        { ZRBusiSdk, "getWithdrawRecord", [0] },
-        { ZRBusiSdk, "getRedPacketRewardConfig", [1] },
-        { ZRBusiSdk, "getRedPacketReward", ["rp1", false] },
-        { ZRBusiSdk, "onRedPacketOpen", ["rp1"] },
-        { ZRBusiSdk, "onRedPacketClosed", ["rp1"] },
-        { ZRBusiSdk, "getCombineReward", [] },
-        { ZRBusiSdk, "getPiggyBankConfig", [] },
-        { ZRBusiSdk, "isPiggyOpen", [] },
-        { ZRBusiSdk, "smashPiggyBank", [] },
-        { ZRBusiSdk, "bindAddr", ["{\"name\":\"x\"}"] },
-        { ZRBusiSdk, "getAddr", [] },
-        { ZRBusiSdk, "getWithdrawConfig", [] },
-        { ZRBusiSdk, "getItemTopMargin", [] },
+        { AppClass, "startLocalPage", ["com.kelmar.android.sdk.DailyBonusActivity"] },
+        { AppClass, "getUserInfo", [] },
+        { AppClass, "onGameLoadOver", [] },
+        { AppClass, "onEvent", ["100001"] },
+        { AppClass, "onEvent", ["100001", "{\"playerLevel\":\"2\"}"] },
+        { AdClass, "showAd", ["{\"ad_id\":\"100016\",\"ad_type\":\"full_video\",\"ad_source\":\"100016\"}"] },
+        { AdClass, "onGameWindowShow", [100008, 1] },
+        { AdClass, "onGameWindowClose", [100008, 1] },
+        { BusiClass, "wxBind", [] },
+        { BusiClass, "getBeansAmount", [] },
+        { BusiClass, "getRedCarCD", [] },
+        { BusiClass, "getFloatRewardCD", [] },
+        { BusiClass, "getCDRewardCD", [] },
+        { BusiClass, "harvest", [] },
+        { BusiClass, "reportDiamond", [2] },
+        { BusiClass, "reportUserLevel", [3] },
+        { BusiClass, "reportScoreLevel", [4] },
+        { BusiClass, "getBonusAmount", [] },
+        { BusiClass, "isBonusShow", [] },
+        { BusiClass, "isRankingOpen", [] },
+        { BusiClass, "openRanking", [] },
+        { BusiClass, "isTaskOpen", [] },
+        { BusiClass, "openTaskRedPackage", [] },
+        { BusiClass, "isWXBind", [] },
+        { BusiClass, "isWithdrawRedotShow", [] },
+        { BusiClass, "getNewWithdrawConfig", [] },
+        { BusiClass, "withdraw", [1] },
+        { BusiClass, "getWithdrawRecord", [0] },
+        { BusiClass, "getRedPacketRewardConfig", [1] },
+        { BusiClass, "getRedPacketReward", ["rp1", false] },
+        { BusiClass, "onRedPacketOpen", ["rp1"] },
+        { BusiClass, "onRedPacketClosed", ["rp1"] },
+        { BusiClass, "getCombineReward", [] },
+        { BusiClass, "getPiggyBankConfig", [] },
+        { BusiClass, "isPiggyOpen", [] },
+        { BusiClass, "smashPiggyBank", [] },
+        { BusiClass, "bindAddr", ["{\"name\":\"x\"}"] },
+        { BusiClass, "getAddr", [] },
+        { BusiClass, "getWithdrawConfig", [] },
+        { BusiClass, "getItemTopMargin", [] },
     };
 
     [Fact]
@@ -81,16 +81,16 @@ public class DesktopNativeSdkTests
     public void Unknown_methods_and_wrong_argument_kinds_fail_as_native_calls()
     {
         using var fixture = new StandInFixture();
-        Assert.Throws<NativeCallException>(() => fixture.Call(ZRBusiSdk, "noSuchMethod"));
-        Assert.Throws<NativeCallException>(() => fixture.Call(ZRBusiSdk, "withdraw", "1"));
-        Assert.Throws<NativeCallException>(() => fixture.Call(ZRSdk, "startLocalPage", "com.example.Other"));
+        Assert.Throws<NativeCallException>(() => fixture.Call(BusiClass, "noSuchMethod"));
+        Assert.Throws<NativeCallException>(() => fixture.Call(BusiClass, "withdraw", "1"));
+        Assert.Throws<NativeCallException>(() => fixture.Call(AppClass, "startLocalPage", "com.example.Other"));
     }
 
     [Fact]
     public void A_video_ad_plays_its_span_of_game_time_and_then_reports_ad_over()
     {
         using var fixture = new StandInFixture();
-        fixture.Call(ZRAdSdk, "showAd", "{\"ad_id\":\"100009\",\"ad_type\":\"reward_video\",\"ad_source\":\"100009\"}");
+        fixture.Call(AdClass, "showAd", "{\"ad_id\":\"100009\",\"ad_type\":\"reward_video\",\"ad_source\":\"100009\"}");
 
         Assert.Equal("pause_music", Assert.Single(fixture.DeliverMessages()).Action);
         Assert.Empty(fixture.RunFor(2.9f));
@@ -108,7 +108,7 @@ public class DesktopNativeSdkTests
     public void An_unreadable_ad_request_reports_ad_error(string request)
     {
         using var fixture = new StandInFixture();
-        fixture.Call(ZRAdSdk, "showAd", request);
+        fixture.Call(AdClass, "showAd", request);
         Assert.Equal("ad_error", Assert.Single(fixture.DeliverMessages()).Action);
     }
 
@@ -116,8 +116,8 @@ public class DesktopNativeSdkTests
     public void An_ad_closed_early_or_asked_while_another_plays_reports_ad_error()
     {
         using var fixture = new StandInFixture();
-        fixture.Call(ZRAdSdk, "showAd", "{\"ad_id\":\"100011\",\"ad_type\":\"reward_video\",\"ad_source\":\"100011\"}");
-        fixture.Call(ZRAdSdk, "showAd", "{\"ad_id\":\"100016\",\"ad_type\":\"full_video\",\"ad_source\":\"100016\"}");
+        fixture.Call(AdClass, "showAd", "{\"ad_id\":\"100011\",\"ad_type\":\"reward_video\",\"ad_source\":\"100011\"}");
+        fixture.Call(AdClass, "showAd", "{\"ad_id\":\"100016\",\"ad_type\":\"full_video\",\"ad_source\":\"100016\"}");
         fixture.Sdk.CloseAd();
 
         var messages = fixture.DeliverMessages();
@@ -129,21 +129,21 @@ public class DesktopNativeSdkTests
     public void Local_credits_join_the_balance_and_outlive_the_process()
     {
         using var fixture = new StandInFixture();
-        var start = fixture.Call<int>(ZRBusiSdk, "getBeansAmount");
-        var combine = fixture.Call<int>(ZRBusiSdk, "getCombineReward");
-        var offer = JsonNode.Parse(fixture.Call<string>(ZRBusiSdk, "getRedPacketRewardConfig", 3))!;
-        fixture.Call(ZRBusiSdk, "getRedPacketReward", (string)offer["configId"]!, false);
-        fixture.Call(ZRBusiSdk, "wxBind");
+        var start = fixture.Call<int>(BusiClass, "getBeansAmount");
+        var combine = fixture.Call<int>(BusiClass, "getCombineReward");
+        var offer = JsonNode.Parse(fixture.Call<string>(BusiClass, "getRedPacketRewardConfig", 3))!;
+        fixture.Call(BusiClass, "getRedPacketReward", (string)offer["configId"]!, false);
+        fixture.Call(BusiClass, "wxBind");
 
         var got = fixture.DeliverMessages().First(m => m.Action == "redpacket_got").Data;
         Assert.Equal(0, (int)got["code"]!);
         Assert.Equal((int)offer["value"]!, (int)got["reward"]!);
         var expected = start + combine + (int)offer["value"]!;
-        Assert.Equal(expected, fixture.Call<int>(ZRBusiSdk, "getBeansAmount"));
+        Assert.Equal(expected, fixture.Call<int>(BusiClass, "getBeansAmount"));
 
         fixture.Open(NativeSdkScenario.Happy);
-        Assert.Equal(expected, fixture.Call<int>(ZRBusiSdk, "getBeansAmount"));
-        Assert.True(fixture.Call<bool>(ZRBusiSdk, "isWXBind"));
+        Assert.Equal(expected, fixture.Call<int>(BusiClass, "getBeansAmount"));
+        Assert.True(fixture.Call<bool>(BusiClass, "isWXBind"));
     }
 
     [Fact]
@@ -156,20 +156,20 @@ public class DesktopNativeSdkTests
 
         Assert.Single(Directory.GetFiles(fixture.Folder, "native-sdk.json.corrupt-*"));
         Assert.Contains(fixture.Log, line => line.Contains("unreadable", StringComparison.Ordinal));
-        Assert.Equal(2500, fixture.Call<int>(ZRBusiSdk, "getBeansAmount"));
+        Assert.Equal(2500, fixture.Call<int>(BusiClass, "getBeansAmount"));
     }
 
     [Fact]
     public void A_withdrawal_needs_a_binding_and_the_balance_then_spends_the_tier()
     {
         using var fixture = new StandInFixture();
-        fixture.Call(ZRSdk, "startLocalPage", "com.kelmar.android.sdk.DailyBonusActivity");
-        fixture.Call(ZRBusiSdk, "withdraw", 1);
-        fixture.Call(ZRBusiSdk, "wxBind");
-        fixture.Call(ZRBusiSdk, "withdraw", 1);
-        fixture.Call(ZRBusiSdk, "withdraw", 1);
-        fixture.Call(ZRBusiSdk, "withdraw", 7);
-        fixture.Call(ZRBusiSdk, "getWithdrawRecord", 0);
+        fixture.Call(AppClass, "startLocalPage", "com.kelmar.android.sdk.DailyBonusActivity");
+        fixture.Call(BusiClass, "withdraw", 1);
+        fixture.Call(BusiClass, "wxBind");
+        fixture.Call(BusiClass, "withdraw", 1);
+        fixture.Call(BusiClass, "withdraw", 1);
+        fixture.Call(BusiClass, "withdraw", 7);
+        fixture.Call(BusiClass, "getWithdrawRecord", 0);
 
         var messages = fixture.DeliverMessages();
         Assert.Equal(
@@ -178,7 +178,7 @@ public class DesktopNativeSdkTests
             messages.Select(m => (m.Action, m.Data["code"] is { } code ? (int)code : -1)));
         var record = Assert.Single(messages[^1].Data["data"]!.AsArray())!;
         Assert.Equal(("0.30", 1), ((string)record["amount"]!, (int)record["status"]!));
-        Assert.Equal(2500 + 3000 - 3000, fixture.Call<int>(ZRBusiSdk, "getBeansAmount"));
+        Assert.Equal(2500 + 3000 - 3000, fixture.Call<int>(BusiClass, "getBeansAmount"));
     }
 
     [Fact]
@@ -186,20 +186,20 @@ public class DesktopNativeSdkTests
     {
         var clock = new SettableClock(new DateTimeOffset(2026, 12, 30, 10, 0, 0, TimeSpan.Zero));
         using var fixture = new StandInFixture(clock: clock);
-        fixture.Call(ZRBusiSdk, "wxBind");
-        fixture.Call(ZRSdk, "startLocalPage", "com.kelmar.android.sdk.DailyBonusActivity");
+        fixture.Call(BusiClass, "wxBind");
+        fixture.Call(AppClass, "startLocalPage", "com.kelmar.android.sdk.DailyBonusActivity");
         for (var i = 0; i < 4; i++)
         {
-            var offer = JsonNode.Parse(fixture.Call<string>(ZRBusiSdk, "getRedPacketRewardConfig", 6))!;
-            fixture.Call(ZRBusiSdk, "getRedPacketReward", (string)offer["configId"]!, false);
+            var offer = JsonNode.Parse(fixture.Call<string>(BusiClass, "getRedPacketRewardConfig", 6))!;
+            fixture.Call(BusiClass, "getRedPacketReward", (string)offer["configId"]!, false);
         }
 
         for (var i = 0; i < 3; i++)
         {
-            fixture.Call(ZRBusiSdk, "withdraw", 4);
+            fixture.Call(BusiClass, "withdraw", 4);
         }
 
-        JsonNode Tier4() => JsonNode.Parse(fixture.Call<string>(ZRBusiSdk, "getNewWithdrawConfig"))!["withdrawConfigs"]!
+        JsonNode Tier4() => JsonNode.Parse(fixture.Call<string>(BusiClass, "getNewWithdrawConfig"))!["withdrawConfigs"]!
             .AsArray().Single(tier => (int)tier!["id"]! == 4)!;
         Assert.Equal((0, 1), ((int)Tier4()["residue"]!, (int)Tier4()["daysUp"]!));
 
@@ -211,7 +211,7 @@ public class DesktopNativeSdkTests
     public void Random_offers_rotate_between_claim_at_once_popup_and_none()
     {
         using var fixture = new StandInFixture();
-        var answers = Enumerable.Range(0, 3).Select(_ => fixture.Call<string>(ZRBusiSdk, "getRedPacketRewardConfig", 4)).ToList();
+        var answers = Enumerable.Range(0, 3).Select(_ => fixture.Call<string>(BusiClass, "getRedPacketRewardConfig", 4)).ToList();
 
         Assert.Equal(0, (int)JsonNode.Parse(answers[0])!["type"]!);
         Assert.Equal(3, (int)JsonNode.Parse(answers[1])!["type"]!);
@@ -222,8 +222,8 @@ public class DesktopNativeSdkTests
     public void A_video_claim_plays_a_video_and_pays_the_video_value()
     {
         using var fixture = new StandInFixture();
-        var offer = JsonNode.Parse(fixture.Call<string>(ZRBusiSdk, "getRedPacketRewardConfig", 5))!;
-        fixture.Call(ZRBusiSdk, "getRedPacketReward", (string)offer["configId"]!, true);
+        var offer = JsonNode.Parse(fixture.Call<string>(BusiClass, "getRedPacketRewardConfig", 5))!;
+        fixture.Call(BusiClass, "getRedPacketReward", (string)offer["configId"]!, true);
 
         var got = fixture.RunFor(3.1f).Select(text => JsonNode.Parse(text)!).Single(m => (string)m["action"]! == "redpacket_got");
         Assert.Equal((int)offer["videovalue"]!, (int)got["jsonData"]!["reward"]!);
@@ -233,39 +233,39 @@ public class DesktopNativeSdkTests
     public void Scenario_none_has_no_offers_no_tiers_and_no_combine_reward()
     {
         using var fixture = new StandInFixture(NativeSdkScenario.None);
-        Assert.Equal("", fixture.Call<string>(ZRBusiSdk, "getRedPacketRewardConfig", 1));
-        Assert.Equal("null", fixture.Call<string>(ZRBusiSdk, "getNewWithdrawConfig"));
-        Assert.Equal("null", fixture.Call<string>(ZRBusiSdk, "getWithdrawConfig"));
-        Assert.Equal("", fixture.Call<string>(ZRBusiSdk, "getPiggyBankConfig"));
-        Assert.Equal(0, fixture.Call<int>(ZRBusiSdk, "getCombineReward"));
+        Assert.Equal("", fixture.Call<string>(BusiClass, "getRedPacketRewardConfig", 1));
+        Assert.Equal("null", fixture.Call<string>(BusiClass, "getNewWithdrawConfig"));
+        Assert.Equal("null", fixture.Call<string>(BusiClass, "getWithdrawConfig"));
+        Assert.Equal("", fixture.Call<string>(BusiClass, "getPiggyBankConfig"));
+        Assert.Equal(0, fixture.Call<int>(BusiClass, "getCombineReward"));
     }
 
     [Fact]
     public void Scenario_fail_answers_every_outcome_with_a_code_other_than_zero()
     {
         using var fixture = new StandInFixture(NativeSdkScenario.Fail);
-        var offer = JsonNode.Parse(fixture.Call<string>(ZRBusiSdk, "getRedPacketRewardConfig", 1))!;
-        fixture.Call(ZRBusiSdk, "wxBind");
-        fixture.Call(ZRBusiSdk, "withdraw", 1);
-        fixture.Call(ZRBusiSdk, "getWithdrawRecord", 0);
-        fixture.Call(ZRBusiSdk, "getRedPacketReward", (string)offer["configId"]!, false);
-        fixture.Call(ZRBusiSdk, "smashPiggyBank");
+        var offer = JsonNode.Parse(fixture.Call<string>(BusiClass, "getRedPacketRewardConfig", 1))!;
+        fixture.Call(BusiClass, "wxBind");
+        fixture.Call(BusiClass, "withdraw", 1);
+        fixture.Call(BusiClass, "getWithdrawRecord", 0);
+        fixture.Call(BusiClass, "getRedPacketReward", (string)offer["configId"]!, false);
+        fixture.Call(BusiClass, "smashPiggyBank");
         var outcomes = fixture.DeliverMessages();
-        fixture.Call(ZRAdSdk, "showAd", "{\"ad_id\":\"100009\",\"ad_type\":\"reward_video\",\"ad_source\":\"100009\"}");
+        fixture.Call(AdClass, "showAd", "{\"ad_id\":\"100009\",\"ad_type\":\"reward_video\",\"ad_source\":\"100009\"}");
 
         Assert.Equal(["wxbind", "withdraw", "withdraw_record", "redpacket_got", "smash"], outcomes.Select(m => m.Action));
         Assert.All(outcomes, message => Assert.NotEqual(0, (int)message.Data["code"]!));
         Assert.Equal("ad_error", (string)JsonNode.Parse(fixture.RunFor(3.1f)[^1])!["action"]!);
-        Assert.False(fixture.Call<bool>(ZRBusiSdk, "bindAddr", "{\"name\":\"x\"}"));
+        Assert.False(fixture.Call<bool>(BusiClass, "bindAddr", "{\"name\":\"x\"}"));
     }
 
     [Fact]
     public void Scenario_malformed_sends_broken_forms_before_a_readable_one_with_numbers_as_strings()
     {
         using var fixture = new StandInFixture(NativeSdkScenario.Malformed);
-        Assert.Equal("\"1\"", JsonNode.Parse(fixture.Call<string>(ZRBusiSdk, "getNewWithdrawConfig"))!["withdrawConfigs"]![0]!["id"]!.ToJsonString());
-        Assert.IsType<JsonObject>(JsonNode.Parse(fixture.Call<string>(ZRBusiSdk, "getWithdrawConfig")));
-        fixture.Call(ZRBusiSdk, "wxBind");
+        Assert.Equal("\"1\"", JsonNode.Parse(fixture.Call<string>(BusiClass, "getNewWithdrawConfig"))!["withdrawConfigs"]![0]!["id"]!.ToJsonString());
+        Assert.IsType<JsonObject>(JsonNode.Parse(fixture.Call<string>(BusiClass, "getWithdrawConfig")));
+        fixture.Call(BusiClass, "wxBind");
 
         var texts = fixture.Deliver();
         Assert.Equal(4, texts.Count);
@@ -279,7 +279,7 @@ public class DesktopNativeSdkTests
     public void Scenario_malformed_reports_a_watched_ad_with_the_id_abc()
     {
         using var fixture = new StandInFixture(NativeSdkScenario.Malformed);
-        fixture.Call(ZRAdSdk, "showAd", "{\"ad_id\":\"100009\",\"ad_type\":\"reward_video\",\"ad_source\":\"100009\"}");
+        fixture.Call(AdClass, "showAd", "{\"ad_id\":\"100009\",\"ad_type\":\"reward_video\",\"ad_source\":\"100009\"}");
 
         var last = JsonNode.Parse(fixture.RunFor(3.1f)[^1])!;
         Assert.Equal("ad_over", (string)last["action"]!);
@@ -290,8 +290,8 @@ public class DesktopNativeSdkTests
     public void Scenario_silent_plays_its_ads_but_sends_nothing()
     {
         using var fixture = new StandInFixture(NativeSdkScenario.Silent);
-        fixture.Call(ZRAdSdk, "showAd", "{\"ad_id\":\"100009\",\"ad_type\":\"reward_video\",\"ad_source\":\"100009\"}");
-        fixture.Call(ZRBusiSdk, "wxBind");
+        fixture.Call(AdClass, "showAd", "{\"ad_id\":\"100009\",\"ad_type\":\"reward_video\",\"ad_source\":\"100009\"}");
+        fixture.Call(BusiClass, "wxBind");
 
         Assert.NotNull(fixture.Sdk.PlayingAd);
         Assert.Empty(fixture.RunFor(5f));
@@ -303,11 +303,11 @@ public class DesktopNativeSdkTests
     {
         using var fixture = new StandInFixture();
         const string address = "{\"name\":\"王小明\",\"phone\":\"13800000000\"}";
-        Assert.True(fixture.Call<bool>(ZRBusiSdk, "bindAddr", address));
+        Assert.True(fixture.Call<bool>(BusiClass, "bindAddr", address));
 
-        Assert.Equal(address, fixture.Call<string>(ZRBusiSdk, "getAddr"));
+        Assert.Equal(address, fixture.Call<string>(BusiClass, "getAddr"));
         Assert.DoesNotContain(fixture.Log, line => line.Contains("13800000000", StringComparison.Ordinal));
         fixture.Open(NativeSdkScenario.Happy);
-        Assert.Equal(address, fixture.Call<string>(ZRBusiSdk, "getAddr"));
+        Assert.Equal(address, fixture.Call<string>(BusiClass, "getAddr"));
     }
 }

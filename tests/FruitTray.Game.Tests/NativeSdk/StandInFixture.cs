@@ -7,9 +7,9 @@ namespace FruitTray.Game.Tests.NativeSdk;
 /// <summary>A desktop SDK over a fresh temporary folder, with its callbacks collected as the host delivers them.</summary>
 internal sealed class StandInFixture : IDisposable
 {
-    public const string ZRSdk = "com.kelmar.android.zrbusi.ZRSdk";
-    public const string ZRBusiSdk = "com.kelmar.android.zrbusi.ZRBusiSdk";
-    public const string ZRAdSdk = "com.kelmar.android.zrbusi.ZRAdSdk";
+    public const string AppClass = "com.kelmar.android.zrbusi.ZRSdk";
+    public const string BusiClass = "com.kelmar.android.zrbusi.ZRBusiSdk";
+    public const string AdClass = "com.kelmar.android.zrbusi.ZRAdSdk";
     public const float FrameSeconds = 1f / 60f;
 
     public StandInFixture(NativeSdkScenario scenario = NativeSdkScenario.Happy, string? folder = null, TimeProvider? clock = null)

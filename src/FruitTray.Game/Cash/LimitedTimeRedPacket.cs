@@ -1,0 +1,6 @@
+namespace FruitTray.Game.Cash;
+
+/// <summary>The limited-time red-packet widget of the main panel.</summary>
+public class LimitedTimeRedPacket
+{
+}
