@@ -24,7 +24,7 @@ public class TweenUpdateBenchmarks
             var index = i;
             _valueTweens.To(() => _values[index], v => _values[index] = v, 1f, 0.5f + i % 7 * 0.1f)
                 .SetEase((Ease)(1 + i % 31))
-                .SetLoops(-1, LoopType.Yoyo)
+                .SetLoops(-1)
                 .OnUpdate(() => { });
             _sequences.Sequence()
                 .Append(_sequences.To(() => _values[index], v => _values[index] = v, 1.1f, 0.283f))

@@ -40,10 +40,6 @@ public static class TransformTweens
     public static FloatTweener TweenScaleY(this Transform transform, float end, float duration) =>
         Axis(transform, end, duration, static t => t.LocalScale.Y, static (t, v) => t.LocalScale = t.LocalScale with { Y = v });
 
-    /// <summary>Turns the world rotation to Euler angles (degrees), each axis the short way.</summary>
-    public static EulerAnglesTweener TweenRotate(this Transform transform, Vector3 endAngles, float duration) =>
-        Manager.ToEulerAngles(() => transform.EulerAngles, v => transform.EulerAngles = v, endAngles, duration).SetTarget(transform);
-
     /// <summary>Turns the local rotation to Euler angles (degrees), each axis the short way.</summary>
     public static EulerAnglesTweener TweenLocalRotate(this Transform transform, Vector3 endAngles, float duration) =>
         Manager.ToEulerAngles(() => transform.LocalEulerAngles, v => transform.LocalEulerAngles = v, endAngles, duration).SetTarget(transform);

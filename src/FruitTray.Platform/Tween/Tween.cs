@@ -9,7 +9,6 @@ namespace FruitTray.Platform.Tween;
 /// </summary>
 public abstract class Tween
 {
-    private Action? _onStart;
     private Action? _onUpdate;
     private Action? _onComplete;
     private float _position;
@@ -102,8 +101,6 @@ public abstract class Tween
 
     internal void SetUnscaledTimeCore(bool unscaled) => UsesUnscaledTime = unscaled;
 
-    internal void AddOnStart(Action callback) => _onStart += callback;
-
     internal void AddOnUpdate(Action callback) => _onUpdate += callback;
 
     internal void AddOnComplete(Action callback) => _onComplete += callback;
@@ -159,7 +156,6 @@ public abstract class Tween
         {
             HasStarted = true;
             Begin();
-            Invoke(_onStart);
         }
         var total = TotalDuration;
         position = Math.Clamp(position, 0f, total);
@@ -171,7 +167,7 @@ public abstract class Tween
         if (duration <= 0f)
         {
             // A tween of no length shows its end at once.
-            RenderCycle(0, 0f, 0f, fromIncluded: true, fireCallbacks);
+            Render(0f, 0f, fromIncluded: true, fireCallbacks);
         }
         else
         {
@@ -199,7 +195,7 @@ public abstract class Tween
         var targetTime = MathF.Min(position - targetCycle * duration, duration);
         if (targetCycle < _cycle)
         {
-            RenderCycle(targetCycle, targetTime, targetTime, fromIncluded: false, fireCallbacks: false);
+            Render(targetTime, targetTime, fromIncluded: false, fireCallbacks: false);
         }
         else
         {
@@ -211,7 +207,7 @@ public abstract class Tween
             }
             while (_cycle < targetCycle)
             {
-                RenderCycle(_cycle, _cycleTime, duration, !_cycleRendered, fireCallbacks);
+                Render(_cycleTime, duration, !_cycleRendered, fireCallbacks);
                 _cycle++;
                 _cycleTime = 0f;
                 _cycleRendered = false;
@@ -220,7 +216,7 @@ public abstract class Tween
                     RewindChildren();
                 }
             }
-            RenderCycle(_cycle, _cycleTime, targetTime, !_cycleRendered, fireCallbacks);
+            Render(_cycleTime, targetTime, !_cycleRendered, fireCallbacks);
         }
         _cycle = targetCycle;
         _cycleTime = targetTime;
@@ -229,19 +225,6 @@ public abstract class Tween
 
     private protected virtual void RewindChildren()
     {
-    }
-
-    private void RenderCycle(int cycle, float from, float to, bool fromIncluded, bool fireCallbacks)
-    {
-        if (LoopType == LoopType.Yoyo && cycle % 2 == 1)
-        {
-            var duration = Duration;
-            Render(duration - from, duration - to, fromIncluded, fireCallbacks);
-        }
-        else
-        {
-            Render(from, to, fromIncluded, fireCallbacks);
-        }
     }
 
     private protected static void Invoke(Action? callback)

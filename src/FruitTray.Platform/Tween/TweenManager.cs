@@ -80,19 +80,6 @@ public sealed class TweenManager
         return KillIn(_running, target, complete) + KillIn(_added, target, complete);
     }
 
-    /// <summary>Kills every tween of this manager without completing it.</summary>
-    public void KillAll()
-    {
-        foreach (var tween in _running)
-        {
-            tween.Kill();
-        }
-        foreach (var tween in _added)
-        {
-            tween.Kill();
-        }
-    }
-
     /// <summary>Plays one frame: scaled time for most tweens, unscaled for those that asked for real time.</summary>
     public void Update(float deltaTime, float unscaledDeltaTime)
     {

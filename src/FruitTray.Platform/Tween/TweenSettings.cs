@@ -37,12 +37,6 @@ public static class TweenSettings
         return tween;
     }
 
-    public static T OnStart<T>(this T tween, Action callback) where T : Tween
-    {
-        tween.AddOnStart(callback);
-        return tween;
-    }
-
     /// <summary>Runs after every step of the tween, once the new value is set.</summary>
     public static T OnUpdate<T>(this T tween, Action callback) where T : Tween
     {

@@ -53,22 +53,20 @@ public class TweenerTests
     }
 
     [Fact]
-    public void Loops_restart_or_go_back_and_forth()
+    public void Loops_restart_a_given_number_of_times_or_for_ever()
     {
-        var restart = new Box();
-        var yoyo = new Box();
+        var counted = new Box();
+        var endless = new Box();
         var completions = 0;
-        restart.Tween(_tweens, 1f, 1f).SetEase(Ease.Linear).SetLoops(3).OnComplete(() => completions++);
-        yoyo.Tween(_tweens, 1f, 1f).SetEase(Ease.Linear).SetLoops(-1, LoopType.Yoyo);
+        counted.Tween(_tweens, 1f, 1f).SetEase(Ease.Linear).SetLoops(3).OnComplete(() => completions++);
+        endless.Tween(_tweens, 1f, 1f).SetEase(Ease.Linear).SetLoops(-1);
 
-        _tweens.Tick(15);
-        Assert.Equal(0.5f, restart.Value, Precision);
-        Assert.Equal(0.5f, yoyo.Value, Precision);
-        _tweens.Tick(2);
-        Assert.Equal(0.7f, restart.Value, Precision);
-        Assert.Equal(0.3f, yoyo.Value, Precision);
+        _tweens.Tick(17);
+        Assert.Equal(0.7f, counted.Value, Precision);
+        Assert.Equal(0.7f, endless.Value, Precision);
         _tweens.Tick(20);
-        Assert.Equal(1f, restart.Value);
+        Assert.Equal(1f, counted.Value);
+        Assert.Equal(0.7f, endless.Value, Precision);
         Assert.Equal(1, completions);
         Assert.Equal(1, _tweens.ActiveCount);
     }
