@@ -8,8 +8,9 @@ namespace FruitTray.Platform.Raylib.Window;
 /// <summary>
 /// Runs a host's loop in a native window: a portrait, resizable window; minimise and restore raise pause and
 /// resume, focus changes raise focus events, the close button or Esc asks to quit. Each frame takes the
-/// wall-clock time since the previous one. Drawing systems of the <see cref="FrameStage.Draw"/> stage draw
-/// between the window's begin and end of drawing; the window clears to <see cref="ClearColor"/> first.
+/// wall-clock time since the previous one. Each frame runs between the window's begin and end of drawing, after
+/// the window has been cleared to <see cref="ClearColor"/>, so the systems of the <see cref="FrameStage.Draw"/>
+/// stage draw into it whatever order they were added in.
 /// </summary>
 public sealed class RaylibWindowHost : IDisposable
 {
@@ -34,7 +35,6 @@ public sealed class RaylibWindowHost : IDisposable
         Raylib_cs.Raylib.SetWindowMinSize(180, 320);
         host.Screen.SetSize(Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight());
         host.AddSystem(FrameStage.Input, "window events", PollWindow);
-        host.AddSystem(FrameStage.Draw, "window clear", BeginDrawing);
     }
 
     public Color ClearColor { get; set; } = new(24, 26, 32, 255);
@@ -54,6 +54,8 @@ public sealed class RaylibWindowHost : IDisposable
         {
             ApplyFrameRate();
             var now = clock.Elapsed;
+            Raylib_cs.Raylib.BeginDrawing();
+            Raylib_cs.Raylib.ClearBackground(ClearColor);
             _host.RunFrame((now - last).TotalSeconds);
             last = now;
             var lastFrame = _host.Events.QuitRequested || frame == settings.Frames;
@@ -88,12 +90,6 @@ public sealed class RaylibWindowHost : IDisposable
         _host.Events.SetPaused(Raylib_cs.Raylib.IsWindowMinimized());
         _host.Events.SetFocused(Raylib_cs.Raylib.IsWindowFocused());
         _host.Screen.SetSize(Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight());
-    }
-
-    private void BeginDrawing()
-    {
-        Raylib_cs.Raylib.BeginDrawing();
-        Raylib_cs.Raylib.ClearBackground(ClearColor);
     }
 
     private void ApplyFrameRate()
