@@ -1,0 +1,214 @@
+using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Collision.Shapes;
+using nkast.Aether.Physics2D.Common;
+using nkast.Aether.Physics2D.Dynamics;
+using EngineSettings = nkast.Aether.Physics2D.Settings;
+using PlaneVector = nkast.Aether.Physics2D.Common.Vector2;
+using Vector3 = System.Numerics.Vector3;
+
+namespace FruitTray.Platform.Physics;
+
+/// <summary>
+/// The engine fixture of one solid collider: its footprint in the plane, kept in the frame of the body it
+/// belongs to, and updated in place when the collider's size or placement relative to that body changes (so
+/// a growing item keeps its contacts instead of raising new ones).
+/// </summary>
+internal sealed class PlanarShape
+{
+    private const float GeometryTolerance = 1e-5f;
+    private const float Density = 1f;
+
+    // Scratch space for the corners of a box footprint; the hull never has more than the engine's 8 vertices.
+    private readonly Vector3[] _corners = new Vector3[8];
+    private readonly PlaneVector[] _projected = new PlaneVector[8];
+    private readonly PlaneVector[] _hull = new PlaneVector[9];
+
+    private bool _isCircle;
+    private PlaneVector _circleCenter;
+    private float _circleRadius;
+    private PlaneVector[] _polygon = [];
+
+    public PlanarShape(Collider owner) => Owner = owner;
+
+    public Collider Owner { get; }
+
+    public BodyHost? Host { get; private set; }
+
+    public Fixture? Fixture { get; private set; }
+
+    /// <summary>The footprint as the distance query reads it; valid while <see cref="Fixture"/> is set.</summary>
+    public DistanceProxy Proxy;
+
+    /// <summary>The collider transform's change stamp when the footprint was last measured.</summary>
+    public long SyncedStamp { get; set; } = -1;
+
+    public int SyncedLayer { get; set; } = -1;
+
+    /// <summary>Measures the collider and creates or refreshes its fixture on <paramref name="host"/>.</summary>
+    /// <returns>True when the footprint changed, so the body's mass and broad-phase bounds need refreshing.</returns>
+    public bool Build(BodyHost host, Category category, Category collidesWith)
+    {
+        var footprintChanged = false;
+        if (Host != host)
+        {
+            Remove();
+            Host = host;
+            host.Shapes.Add(this);
+        }
+        var changed = Measure(host);
+        if (Fixture is null || (changed && _isCircle != (Fixture.Shape is CircleShape)))
+        {
+            if (Fixture is not null)
+            {
+                host.Body.Remove(Fixture);
+            }
+            Fixture = host.Body.CreateFixture(CreateShape());
+            Fixture.Tag = this;
+            Fixture.Friction = PhysicsWorld.DefaultFriction;
+            Fixture.Restitution = 0f;
+            footprintChanged = true;
+            changed = true;
+        }
+        else if (changed)
+        {
+            UpdateShape(Fixture.Shape);
+            footprintChanged = true;
+        }
+        if (changed)
+        {
+            Proxy = new DistanceProxy(Fixture.Shape, 0);
+        }
+        Fixture.CollisionCategories = category;
+        Fixture.CollidesWith = collidesWith;
+        return footprintChanged;
+    }
+
+    public void SetFilter(Category category, Category collidesWith)
+    {
+        if (Fixture is not null)
+        {
+            Fixture.CollisionCategories = category;
+            Fixture.CollidesWith = collidesWith;
+        }
+    }
+
+    /// <summary>Takes the fixture out of the world (the host body stays).</summary>
+    public void Remove()
+    {
+        if (Host is not null)
+        {
+            if (Fixture is not null && Host.Body.World is not null)
+            {
+                Host.Body.Remove(Fixture);
+            }
+            Host.Shapes.Remove(this);
+        }
+        Fixture = null;
+        Host = null;
+        SyncedStamp = -1;
+    }
+
+    /// <summary>Forgets the fixture after its body has gone with it.</summary>
+    public void Forget()
+    {
+        Fixture = null;
+        Host = null;
+        SyncedStamp = -1;
+    }
+
+    private bool Measure(BodyHost host)
+    {
+        var (origin, angle) = host.CurrentPlanePose();
+        if (Owner.TryGetCircleFootprint(out var center, out var radius))
+        {
+            var local = PlanarMath.Rotate(PlanarMath.ToPlane(center) - origin, -angle);
+            var same = _isCircle && Near(local, _circleCenter) && MathF.Abs(radius - _circleRadius) <= GeometryTolerance;
+            _isCircle = true;
+            _circleCenter = local;
+            _circleRadius = radius;
+            return !same;
+        }
+        Owner.GetBoxCorners(_corners);
+        for (var i = 0; i < _corners.Length; i++)
+        {
+            _projected[i] = PlanarMath.Rotate(PlanarMath.ToPlane(_corners[i]) - origin, -angle);
+        }
+        var count = ConvexHull(_projected, _hull);
+        var unchanged = !_isCircle && count == _polygon.Length;
+        for (var i = 0; unchanged && i < count; i++)
+        {
+            unchanged = Near(_hull[i], _polygon[i]);
+        }
+        _isCircle = false;
+        if (!unchanged)
+        {
+            _polygon = _hull[..count];
+        }
+        return !unchanged;
+    }
+
+    private Shape CreateShape()
+    {
+        if (_isCircle)
+        {
+            return new CircleShape(MathF.Max(_circleRadius, EngineSettings.Epsilon), Density) { Position = _circleCenter };
+        }
+        return new PolygonShape(PolygonVertices(), Density);
+    }
+
+    private void UpdateShape(Shape shape)
+    {
+        if (shape is CircleShape circle)
+        {
+            circle.Radius = MathF.Max(_circleRadius, EngineSettings.Epsilon);
+            circle.Position = _circleCenter;
+        }
+        else
+        {
+            ((PolygonShape)shape).Vertices = PolygonVertices();
+        }
+    }
+
+    private Vertices PolygonVertices()
+    {
+        var vertices = new Vertices(_polygon.Length);
+        vertices.AddRange(_polygon);
+        // A box flattened to a line or a point still needs an area to be a body part.
+        return vertices.Count >= 3 && vertices.GetArea() > EngineSettings.Epsilon
+            ? vertices
+            : PolygonTools.CreateRectangle(EngineSettings.LinearSlop, EngineSettings.LinearSlop, _polygon.Length > 0 ? _polygon[0] : PlaneVector.Zero, 0f);
+    }
+
+    /// <summary>Counter-clockwise convex hull of the points (monotone chain), near-duplicates merged.</summary>
+    private static int ConvexHull(PlaneVector[] points, PlaneVector[] hull)
+    {
+        Array.Sort(points, PointOrder.Instance);
+        var count = 0;
+        for (var pass = 0; pass < 2; pass++)
+        {
+            var start = count;
+            for (var k = 0; k < points.Length; k++)
+            {
+                var point = points[pass == 0 ? k : points.Length - 1 - k];
+                while (count >= start + 2 && Cross(hull[count - 2], hull[count - 1], point) <= GeometryTolerance)
+                {
+                    count--;
+                }
+                hull[count++] = point;
+            }
+            count--; // the last point of each chain starts the other
+        }
+        return Math.Max(count, 1);
+    }
+
+    private static float Cross(PlaneVector o, PlaneVector a, PlaneVector b) => (a.X - o.X) * (b.Y - o.Y) - (a.Y - o.Y) * (b.X - o.X);
+
+    private static bool Near(PlaneVector a, PlaneVector b) => MathF.Abs(a.X - b.X) <= GeometryTolerance && MathF.Abs(a.Y - b.Y) <= GeometryTolerance;
+
+    private sealed class PointOrder : IComparer<PlaneVector>
+    {
+        public static readonly PointOrder Instance = new();
+
+        public int Compare(PlaneVector a, PlaneVector b) => a.X != b.X ? a.X.CompareTo(b.X) : a.Y.CompareTo(b.Y);
+    }
+}
