@@ -1,12 +1,13 @@
 using System.Numerics;
+using FruitTray.Platform.Scene;
 
 namespace FruitTray.Platform.Physics;
 
 /// <summary>A box; its footprint is the outline of the box seen from above.</summary>
 public sealed class BoxCollider : Collider
 {
-    private Vector3 _center;
-    private Vector3 _size = Vector3.One;
+    [SerializeField] private Vector3 _center;
+    [SerializeField] private Vector3 _size = Vector3.One;
 
     /// <summary>The centre in the object's local space.</summary>
     public Vector3 Center

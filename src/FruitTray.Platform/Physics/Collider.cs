@@ -15,7 +15,7 @@ namespace FruitTray.Platform.Physics;
 /// </remarks>
 public abstract class Collider : Behaviour
 {
-    private bool _isTrigger;
+    [SerializeField] private bool _isTrigger;
     private PhysicsWorld? _world;
 
     private protected Collider()

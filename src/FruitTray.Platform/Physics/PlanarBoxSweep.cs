@@ -45,18 +45,20 @@ internal sealed class PlanarBoxSweep
         var limit = maxDistance;
         foreach (var body in world.BodyList)
         {
+            var pose = body.GetTransform();
             foreach (var fixture in body.FixtureList)
             {
                 if (fixture.Tag is not PlanarShape shape || ((uint)fixture.CollisionCategories & layerMask) == 0)
                 {
                     continue;
                 }
-                fixture.GetAABB(out var bounds, 0);
-                if (!SlabEntry(bounds, reach, origin, direction, limit, out _))
+                // Measured here: the fixture's stored bounds lag behind a teleport until the next step.
+                fixture.Shape.ComputeAABB(out var bounds, ref pose, 0);
+                if (!SlabEntry(bounds, reach, origin, direction, limit))
                 {
                     continue;
                 }
-                if (Advance(shape, body, origin, angle, direction, limit) is { } hit)
+                if (Advance(shape, pose, origin, angle, direction, limit) is { } hit)
                 {
                     best = hit;
                     limit = hit.Distance;
@@ -77,10 +79,10 @@ internal sealed class PlanarBoxSweep
         _boxProxy = new DistanceProxy(_box, 0);
     }
 
-    /// <summary>Where the swept box's bounds first meet <paramref name="bounds"/> (a ray against the widened box).</summary>
-    private static bool SlabEntry(in AABB bounds, PlaneVector reach, PlaneVector origin, PlaneVector direction, float limit, out float entry)
+    /// <summary>Whether the swept box's bounds meet <paramref name="bounds"/> within the limit (a ray against the widened box).</summary>
+    private static bool SlabEntry(in AABB bounds, PlaneVector reach, PlaneVector origin, PlaneVector direction, float limit)
     {
-        entry = 0f;
+        var entry = 0f;
         var exit = limit;
         return Slab(bounds.LowerBound.X - reach.X, bounds.UpperBound.X + reach.X, origin.X, direction.X, ref entry, ref exit)
             && Slab(bounds.LowerBound.Y - reach.Y, bounds.UpperBound.Y + reach.Y, origin.Y, direction.Y, ref entry, ref exit);
@@ -99,13 +101,13 @@ internal sealed class PlanarBoxSweep
         return entry <= exit;
     }
 
-    private Hit? Advance(PlanarShape shape, Body body, PlaneVector origin, float angle, PlaneVector direction, float limit)
+    private Hit? Advance(PlanarShape shape, Transform pose, PlaneVector origin, float angle, PlaneVector direction, float limit)
     {
         var input = new DistanceInput
         {
             ProxyA = _boxProxy,
             ProxyB = shape.Proxy,
-            TransformB = body.GetTransform(),
+            TransformB = pose,
             UseRadii = true,
         };
         var travelled = 0f;

@@ -18,11 +18,11 @@ namespace FruitTray.Platform.Physics;
 /// </remarks>
 public sealed class Rigidbody : Component
 {
-    private float _mass = 1f;
-    private float _drag;
-    private float _angularDrag = 0.05f;
-    private bool _isKinematic;
-    private RigidbodyConstraints _constraints;
+    [SerializeField] private float _mass = 1f;
+    [SerializeField] private float _drag;
+    [SerializeField] private float _angularDrag = 0.05f;
+    [SerializeField] private bool _isKinematic;
+    [SerializeField] private RigidbodyConstraints _constraints;
     private PhysicsWorld? _world;
 
     public float Mass

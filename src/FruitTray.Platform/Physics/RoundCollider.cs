@@ -1,12 +1,13 @@
 using System.Numerics;
+using FruitTray.Platform.Scene;
 
 namespace FruitTray.Platform.Physics;
 
 /// <summary>A collider whose footprint is a circle: its radius times the object's largest world scale axis.</summary>
 public abstract class RoundCollider : Collider
 {
-    private Vector3 _center;
-    private float _radius = 0.5f;
+    [SerializeField] private Vector3 _center;
+    [SerializeField] private float _radius = 0.5f;
 
     private protected RoundCollider()
     {
