@@ -1,5 +1,6 @@
 using FruitTray.Game.Core;
 using FruitTray.Game.Data;
+using FruitTray.Game.Gameplay;
 using FruitTray.Platform.Logging;
 using FruitTray.Platform.Mvc;
 using FruitTray.Platform.Native;
@@ -42,6 +43,7 @@ internal sealed class DataWorld : IDisposable
         UserInfo.ResetInstance();
         UserStorage.ResetInstance();
         UserSetting.ResetInstance();
+        GameFruitTray.ResetInstance();
         GameInitializer.gameStarted = false;
         UserStorage.Instance.Store = new SaveStore(SaveFolder);
         if (tables is not null)

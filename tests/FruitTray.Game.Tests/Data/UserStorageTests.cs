@@ -5,6 +5,7 @@ using FruitTray.Game.Data;
 using FruitTray.Game.Gameplay;
 using FruitTray.Platform.Json;
 using FruitTray.Platform.Logging;
+using FruitTray.Platform.Scene;
 using FruitTray.Platform.Storage;
 
 namespace FruitTray.Game.Tests.Data;
@@ -241,5 +242,73 @@ public sealed class UserStorageTests
         UserInfo.Instance.coin += 1;
         Storage.saveAll();
         Assert.NotEqual(new DateTime(2000, 1, 1, 0, 0, 0, DateTimeKind.Utc), File.GetLastWriteTimeUtc(Storage.Store.PathOf()));
+    }
+
+    private static (GameRotate Rotate, GameObject Enemies) Tray(SceneGraph scene)
+    {
+        var container = new GameObject("RotateContainer", scene);
+        var enemies = new GameObject("Enemies", scene);
+        enemies.Transform.SetParent(container.Transform, false);
+        var rotate = new GameRotate { goRotateContainer = container, goEnemies = enemies };
+        var tray = GameFruitTray.Instance;
+        tray.gameRotate = rotate;
+        tray.gameData = new FruitTrayGameData();
+        tray.fruitTray = new FruitTray.Game.Gameplay.FruitTray();
+        return (rotate, enemies);
+    }
+
+    private static BaseTrayItem Item(SceneGraph scene, GameObject parent, Vector3 localPosition, Func<GameObject, BaseTrayElement> element)
+    {
+        var resource = new GameObject("item", scene);
+        resource.Transform.SetParent(parent.Transform, false);
+        resource.Transform.LocalPosition = localPosition;
+        var trayItem = resource.AddComponent<BaseTrayItem>();
+        var host = element(resource);
+        host.trayItem = trayItem;
+        trayItem.setHost(host);
+        return trayItem;
+    }
+
+    [Fact]
+    public void A_full_save_snapshots_the_tray_and_a_restart_reads_it_back()
+    {
+        using var world = new DataWorld();
+        StartGame();
+        var scene = new SceneGraph();
+        var (rotate, enemies) = Tray(scene);
+        rotate.goRotateContainer!.Transform.LocalEulerAngles = new Vector3(0, 400, 0);
+        Item(scene, enemies, new Vector3(1, 0.5f, 2), go => new FruitTrayElement(go, 2, 256));
+        Item(scene, enemies, new Vector3(-3, 0.5f, 1), go => new BaseTrayElement(go, TrayElementType.goldElement));
+        var heroHolder = new GameObject("HeroContainer", scene);
+        GameFruitTray.Instance.heroElement = Item(scene, heroHolder, new Vector3(0, 0.5f, -9), go => new FruitTrayElement(go, 1, 8)).getHost();
+        GameFruitTray.Instance.fruitTray!.itemDict = new Dictionary<int, bool> { [0] = true, [1] = false, [2] = true };
+        (GameFruitTray.Instance.gameData!.curFruitTraySkinId, GameFruitTray.Instance.gameData.curFruitTraySn) = (2, 17);
+        Storage.saveAll();
+
+        world.Restart();
+        var items = Storage.getTrayItemInfos()!;
+        Assert.Equal(2, items.Count);
+        Assert.Equal((TrayElementType.gameElement, 256, 2, new Vector3(1, 0.5f, 2)), (items[0].elementType, items[0].CarNumber, items[0].ItemSkinId, items[0].Trans!.localPosition));
+        Assert.Equal((TrayElementType.goldElement, 0, 0, new Vector3(-3, 0.5f, 1)), (items[1].elementType, items[1].carNumber, items[1].itemSkinId, items[1].trans!.localPosition));
+        Assert.Equal(rotate.goRotateContainer.Transform.TransformPoint(new Vector3(-3, 0.5f, 1)).X, items[1].trans!.position.X, 3);
+        var hero = Storage.getHeroTrayItem()!;
+        Assert.Equal((8, 1, new Vector3(0, 0.5f, -9)), (hero.carNumber, hero.itemSkinId, hero.trans!.localPosition));
+        Assert.Equal(40f, Storage.getCurYAngle(), 3);
+        Assert.Equal(new Dictionary<int, bool> { [0] = true, [1] = false, [2] = true }, Storage.getFruitTrayDict());
+        Assert.Equal((2, 17), (Storage.getFruitTraySkinId(), Storage.getFruitTraySn()));
+    }
+
+    [Fact]
+    public void A_full_save_of_an_empty_tray_without_a_waiting_item_restores_no_items()
+    {
+        using var world = new DataWorld();
+        StartGame();
+        Tray(new SceneGraph());
+        Storage.saveAll();
+        world.Restart();
+        Assert.Equal([], Storage.getTrayItemInfos());
+        Assert.True(Storage.Store.HasKey(UserStorage.keyHeroTrayItem));
+        Assert.Null(Storage.getHeroTrayItem());
+        Assert.Equal(new Dictionary<int, bool>(), Storage.getFruitTrayDict());
     }
 }

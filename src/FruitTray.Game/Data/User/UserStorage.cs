@@ -1,5 +1,6 @@
 using FruitTray.Game.Core;
 using FruitTray.Game.Gameplay;
+using FruitTray.Game.UI.Framework;
 using FruitTray.Platform.Logging;
 using FruitTray.Platform.Storage;
 
@@ -202,7 +203,69 @@ public sealed class UserStorage
         set(keySwitchJellyData, user.SwitchJellyData.toJson(), SwitchJellyDataFile);
         set(keyUnlockedItemId, user.UnlockedItemSkinId);
         set(keyCurItemSkinId, user.CurItemSkinId);
+
+        var tray = GameFruitTray.Instance;
+        Store.Set(keyHeroTrayItem, saveHeroTrayItem());
+        Store.Set(keyTrayItems, saveTrayItems());
+        if (tray.gameRotate is not null)
+        {
+            set(keyOrientation, tray.gameRotate.getCurYAngle());
+        }
+        saveFruitTray();
+        if (tray.gameData is not null)
+        {
+            set(keyFruitTraySkinId, tray.gameData.curFruitTraySkinId);
+            set(keyFruitTraySn, tray.gameData.curFruitTraySn);
+        }
         Store.Save();
+    }
+
+    /// <summary>The snapshot of the waiting item, or null when there is none.</summary>
+    public ElementInfo? saveHeroTrayItem()
+    {
+        var trayItem = GameFruitTray.Instance.getHeroElement()?.trayItem;
+        return trayItem is null ? null : saveSingleTrayItem(trayItem);
+    }
+
+    /// <summary>The snapshots of every item in the tray, in hierarchy order.</summary>
+    public List<ElementInfo> saveTrayItems()
+    {
+        var infos = new List<ElementInfo>();
+        foreach (var trayItem in GameFruitTray.Instance.gameRotate?.getAllTrayItems() ?? [])
+        {
+            if (saveSingleTrayItem(trayItem) is { } info)
+            {
+                infos.Add(info);
+            }
+        }
+        return infos;
+    }
+
+    /// <summary>The saved form of one tray item; null (logged) for an item that belongs to no element.</summary>
+    public ElementInfo? saveSingleTrayItem(BaseTrayItem trayItem)
+    {
+        var element = trayItem.getHost();
+        if (element is null)
+        {
+            Log.Warning($"Tray item {trayItem.Name} belongs to no element and is not saved");
+            return null;
+        }
+        var info = new ElementInfo { trans = trayItem.Transform.Clone(), elementType = element.elementType };
+        if (element.elementType == TrayElementType.gameElement && element is FruitTrayElement fruit)
+        {
+            info.carNumber = fruit.carNumber;
+            info.itemSkinId = fruit.itemSkinId;
+        }
+        return info;
+    }
+
+    public void saveFruitTray()
+    {
+        var fruitTray = GameFruitTray.Instance.fruitTray;
+        if (fruitTray is not null)
+        {
+            Store.Set(keyFruitTray, fruitTray.itemDict);
+        }
     }
 
     private int clamped(string key, int defaultValue, int largest)
