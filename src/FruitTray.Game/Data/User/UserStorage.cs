@@ -1,6 +1,8 @@
+using System.Text.Json;
 using FruitTray.Game.Core;
 using FruitTray.Game.Gameplay;
 using FruitTray.Game.UI.Framework;
+using FruitTray.Platform.Json;
 using FruitTray.Platform.Logging;
 using FruitTray.Platform.Storage;
 
@@ -205,8 +207,8 @@ public sealed class UserStorage
         set(keyCurItemSkinId, user.CurItemSkinId);
 
         var tray = GameFruitTray.Instance;
-        Store.Set(keyHeroTrayItem, saveHeroTrayItem());
-        Store.Set(keyTrayItems, saveTrayItems());
+        set(keyHeroTrayItem, saveHeroTrayItem());
+        set(keyTrayItems, saveTrayItems());
         if (tray.gameRotate is not null)
         {
             set(keyOrientation, tray.gameRotate.getCurYAngle());
@@ -264,7 +266,7 @@ public sealed class UserStorage
         var fruitTray = GameFruitTray.Instance.fruitTray;
         if (fruitTray is not null)
         {
-            Store.Set(keyFruitTray, fruitTray.itemDict);
+            set(keyFruitTray, fruitTray.itemDict);
         }
     }
 
@@ -285,10 +287,11 @@ public sealed class UserStorage
         Store.Save(null);
     }
 
-    /// <summary>Stores the value unless the store already holds it, so an unchanged file is not rewritten.</summary>
+    /// <summary>Stores the value unless the store already holds the same, so an unchanged file is not rewritten.</summary>
     private void set<T>(string key, T value, string? file = null)
     {
-        if (Store.HasKey(key, file) && EqualityComparer<T>.Default.Equals(Store.Get(key, value, file), value))
+        var stored = Store.Get(key, default(JsonElement), file);
+        if (stored.ValueKind != JsonValueKind.Undefined && stored.GetRawText() == JsonRecords.Write(value))
         {
             return;
         }
