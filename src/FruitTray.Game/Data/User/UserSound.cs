@@ -1,4 +1,5 @@
 using FruitTray.Game.Core;
+using FruitTray.Platform.Runtime;
 
 namespace FruitTray.Game.Data;
 
@@ -15,18 +16,15 @@ public sealed class UserSound
 
     public static UserSound Instance => instance ??= new UserSound();
 
-    /// <summary>Draws the random variants; tests give a seeded one.</summary>
-    public Random Random { get; set; } = Random.Shared;
-
     public void playBGM() => AudioManager.Instance.playBgm(GlobalAssetName.g_Audio_BGM, false, true);
 
     public void playLevelupSound() => play(GlobalAssetName.g_Audio_LevelUp);
 
     public void playGetCoin() => play(GlobalAssetName.g_Audio_gold_down);
 
-    public void playMergeBlast() => play(mergeBlastPaths[Random.Next(0, mergeBlastPaths.Length)]);
+    public void playMergeBlast() => play(mergeBlastPaths[RandomSource.Current.Range(0, mergeBlastPaths.Length)]);
 
-    public void playSynthesis() => play(synthesisPaths[Random.Next(0, synthesisPaths.Length)]);
+    public void playSynthesis() => play(synthesisPaths[RandomSource.Current.Range(0, synthesisPaths.Length)]);
 
     public void playClick(string soundPath) => play(soundPath);
 

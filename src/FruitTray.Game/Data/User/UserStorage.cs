@@ -4,6 +4,7 @@ using FruitTray.Game.Gameplay;
 using FruitTray.Game.UI.Framework;
 using FruitTray.Platform.Json;
 using FruitTray.Platform.Logging;
+using FruitTray.Platform.Runtime;
 using FruitTray.Platform.Storage;
 
 namespace FruitTray.Game.Data;
@@ -86,10 +87,10 @@ public sealed class UserStorage
     /// <summary>Forgets the gateway and its store, as a new run would.</summary>
     internal static void ResetInstance() => instance = null;
 
-    /// <summary>The save store; the user's data folder unless start-up or a test gives another.</summary>
+    /// <summary>The save store; in the host's data folder (the user's, unless a setting gives another) when nothing else is given.</summary>
     public SaveStore Store
     {
-        get => store ??= new SaveStore(UserDataFolder.For("FruitTray"));
+        get => store ??= new SaveStore(GameHost.CurrentOrNull?.PersistentDataPath ?? UserDataFolder.For("FruitTray"));
         set => store = value;
     }
 
