@@ -1,4 +1,5 @@
 using FruitTray.Platform.Native;
+using FruitTray.Platform.Runtime;
 
 namespace FruitTray.NativeSdk;
 
@@ -61,6 +62,13 @@ public sealed class DesktopNativeSdk : INativeBridge
         }
 
         return answer;
+    }
+
+    /// <summary>Ticks the SDK once per frame of the host with its unscaled frame time; dispose to stop.</summary>
+    public IDisposable AttachTo(GameHost host)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        return host.AddSystem(FrameStage.Update, "Native SDK", () => Tick(host.Clock.UnscaledDeltaTime));
     }
 
     /// <summary>Advances the SDK's own clock by one frame of unscaled game time.</summary>

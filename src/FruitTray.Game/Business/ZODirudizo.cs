@@ -5,6 +5,7 @@ using FruitTray.Game.Data;
 using FruitTray.Platform.Json;
 using FruitTray.Platform.Logging;
 using FruitTray.Platform.Mvc;
+using FruitTray.Platform.Scene;
 
 namespace FruitTray.Game.Business;
 
@@ -136,6 +137,10 @@ public sealed class ZODirudizo
         ShortcutUtil.ShowNormalTip(stored ? "保存成功" : "保存失败");
         return stored;
     }
+
+    /// <summary>The receiver on the scene object "ZRSdkCallback", if the scene holds it.</summary>
+    public ZRSdkCallback? getZRSdkCallback() =>
+        SceneGraph.Current.FindRoot(ZRSdkCallback.GAME_OBJECT_NAME)?.GetComponent<ZRSdkCallback>();
 
     public void getWatermelonRewardRecord(int maxId) => ZRBusiSdk.GetWatermelonRewardRecord(maxId);
 

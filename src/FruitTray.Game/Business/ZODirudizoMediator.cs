@@ -2,6 +2,7 @@ using FruitTray.Game.Core;
 using FruitTray.Game.Data;
 using FruitTray.Platform.Logging;
 using FruitTray.Platform.Mvc;
+using FruitTray.Platform.Tween;
 
 namespace FruitTray.Game.Business;
 
@@ -13,6 +14,9 @@ namespace FruitTray.Game.Business;
 public class ZODirudizoMediator() : Mediator(NAME)
 {
     public const string NAME = "ZODirudizoMediator";
+
+    /// <summary>Seconds of real time between the end of the skin-unlock video and the unlock.</summary>
+    public const float UNLOCK_JELLY_DELAY = 0.5f;
 
     public override IEnumerable<string> ListNotificationInterests() =>
     [
@@ -115,6 +119,11 @@ public class ZODirudizoMediator() : Mediator(NAME)
                 break;
             case DCEventIdEnum.clickReplay_RewardVideoFinished:
                 ShortcutUtil.sendGlobalNotification("GameAppNotificationEnum.FAIL_LEVEL_GIVE_UP", null);
+                break;
+            case DCEventIdEnum.SwitchJellyPopupPanelUnlockJelly_RewardVideoFinished:
+                TweenManager.Current.DelayedCall(UNLOCK_JELLY_DELAY,
+                    () => ShortcutUtil.sendGlobalNotification("SwitchJellyPopupPanelNotificationEnum.Unlock_jelly", null),
+                    unscaledTime: true);
                 break;
         }
     }

@@ -3,6 +3,8 @@ using FruitTray.Game.Core;
 using FruitTray.Game.Data;
 using FruitTray.Platform.Json;
 using FruitTray.Platform.Logging;
+using FruitTray.Platform.Native;
+using FruitTray.Platform.Scene;
 
 namespace FruitTray.Game.Business;
 
@@ -11,7 +13,7 @@ namespace FruitTray.Game.Business;
 /// frames, and turns each into a notification, a toast or a sound switch. A message that cannot be read is
 /// logged and dropped; nothing is ever answered back.
 /// </summary>
-public class ZRSdkCallback
+public class ZRSdkCallback : Behaviour, INativeMessageReceiver
 {
     public const string GAME_OBJECT_NAME = "ZRSdkCallback";
     public const string AD_ERROR_TOAST = "视频播放失败，请重试！";
@@ -21,6 +23,18 @@ public class ZRSdkCallback
 
     /// <summary>Set from a "pause_music" until the next "recover_music".</summary>
     private bool isMusicPausedBySdk;
+
+    public void ReceiveNativeMessage(string methodName, string text)
+    {
+        if (methodName == nameof(callback))
+        {
+            callback(text);
+        }
+        else
+        {
+            Log.Warning("ZRSdkCallback has no method " + methodName);
+        }
+    }
 
     /// <summary>The SDK's entry: one message text per call.</summary>
     public void callback(string jsonCallbackData)

@@ -7,6 +7,8 @@ using FruitTray.NativeSdk;
 using FruitTray.Platform.Logging;
 using FruitTray.Platform.Mvc;
 using FruitTray.Platform.Native;
+using FruitTray.Platform.Runtime;
+using FruitTray.Platform.Scene;
 
 namespace FruitTray.Game.Tests.Business;
 
@@ -18,6 +20,8 @@ namespace FruitTray.Game.Tests.Business;
 internal sealed class BusinessWorld : IDisposable
 {
     private readonly IDisposable bridge;
+    private readonly IDisposable delivery;
+    private readonly IDisposable sdkTicks;
     private readonly Recorder recorder;
 
     public BusinessWorld(NativeSdkScenario scenario = NativeSdkScenario.Happy, params string[] recorded)
@@ -25,6 +29,10 @@ internal sealed class BusinessWorld : IDisposable
         Log = FruitTray.Platform.Logging.Log.Capture();
         StandIn = new StandInFixture(scenario);
         bridge = NativeBridge.Use(StandIn.Sdk);
+        Host = new GameHost(new HostSettings { Headless = true, DataDirectory = StandIn.Folder, Seed = 1 });
+        delivery = NativeMessageDelivery.Attach(Host, StandIn.Channel);
+        sdkTicks = StandIn.Sdk.AttachTo(Host);
+        Receiver = new GameObject(ZRSdkCallback.GAME_OBJECT_NAME).AddComponent<ZRSdkCallback>();
         UserInfo.ResetInstance();
         UserSetting.ResetInstance();
         ZODirudizo.ResetInstance();
@@ -39,6 +47,11 @@ internal sealed class BusinessWorld : IDisposable
 
     public StandInFixture StandIn { get; }
 
+    public GameHost Host { get; }
+
+    /// <summary>The receiver on the scene object "ZRSdkCallback", which the host's frames deliver to.</summary>
+    public ZRSdkCallback Receiver { get; }
+
     public LogCapture Log { get; }
 
     public List<(string Name, object? Body, string? Type)> Sent => recorder.Received;
@@ -48,6 +61,9 @@ internal sealed class BusinessWorld : IDisposable
     public void Dispose()
     {
         Facade.RemoveMediator(recorder.MediatorName);
+        sdkTicks.Dispose();
+        delivery.Dispose();
+        Host.Dispose();
         bridge.Dispose();
         StandIn.Dispose();
         Log.Dispose();
@@ -61,20 +77,18 @@ internal sealed class BusinessWorld : IDisposable
         }
     }
 
-    /// <summary>Every message the SDK has posted, handed to the receiver as the host does between frames.</summary>
-    public void Deliver(ZRSdkCallback receiver) =>
-        StandIn.Channel.DeliverPending(message => receiver.callback(message.Text), (_, exception) => throw exception);
+    /// <summary>One headless frame of fixed length: messages posted since the last one are delivered.</summary>
+    public void Frame() => Host.RunFrame(StandInFixture.FrameSeconds);
 
-    /// <summary>Frames of fixed length for the given seconds, delivering between them.</summary>
-    public void Run(ZRSdkCallback receiver, float seconds)
+    /// <summary>Frames of fixed length for the given seconds of game time, then one more.</summary>
+    public void Run(float seconds)
     {
         for (var elapsed = 0f; elapsed < seconds; elapsed += StandInFixture.FrameSeconds)
         {
-            Deliver(receiver);
-            StandIn.Sdk.Tick(StandInFixture.FrameSeconds);
+            Frame();
         }
 
-        Deliver(receiver);
+        Frame();
     }
 
     private sealed class Recorder(string[] names) : Mediator("BusinessWorldRecorder")

@@ -33,14 +33,13 @@ public class ZODirudizoMediatorTests
     public void A_watched_revive_video_revives_then_closes_the_fail_popup()
     {
         using var world = World();
-        var receiver = new ZRSdkCallback();
         Send(ZODirudizoNotificationEnum.SHOW_REWARD_VIDEO, DCEventIdEnum.levelFailedContinueGame_RewardVideoFinished);
 
         Assert.Equal("{\"ad_id\":\"100009\",\"ad_type\":\"reward_video\",\"ad_source\":\"100009\"}", Calls(world, "showAd").Single().Arguments[0]);
-        world.Run(receiver, 2.9f);
+        world.Run(2.9f);
         Assert.Empty(world.Sent);
 
-        world.Run(receiver, 0.2f);
+        world.Run(0.2f);
         Assert.Equal(
             [("GameAppNotificationEnum.FAIL_LEVEL_CONTINUE", Global), ("MainPanelNotificationEnum.CLOSE_FAIL_POPUP", Global)],
             world.Sent.Select(sent => (sent.Name, sent.Type)));
@@ -50,11 +49,32 @@ public class ZODirudizoMediatorTests
     public void A_watched_replay_video_gives_up_the_game()
     {
         using var world = World();
-        var receiver = new ZRSdkCallback();
         Send(ZODirudizoNotificationEnum.SHOW_REWARD_VIDEO, DCEventIdEnum.clickReplay_RewardVideoFinished);
-        world.Run(receiver, 3.1f);
+        world.Run(3.1f);
 
         Assert.Equal([("GameAppNotificationEnum.FAIL_LEVEL_GIVE_UP", Global)], world.Sent.Select(sent => (sent.Name, sent.Type)));
+    }
+
+    [Theory]
+    [InlineData(ZODirudizoNotificationEnum.SHOW_REWARD_VIDEO)]
+    [InlineData(ZODirudizoNotificationEnum.SHOW_FULL_VIDEO)]
+    public void A_watched_100018_video_unlocks_the_skin_after_half_a_second_of_real_time(string request)
+    {
+        using var world = World();
+        Send(request, DCEventIdEnum.SwitchJellyPopupPanelUnlockJelly_RewardVideoFinished);
+        world.Run(2.98f);
+        FruitTray.Platform.Runtime.Time.TimeScale = 0f;
+        world.Frame();
+        world.Frame();
+        Assert.Contains(world.StandIn.Sdk.Calls, call => call.MethodName == "showAd");
+        Assert.Null(world.StandIn.Sdk.PlayingAd);
+        Assert.Empty(world.Sent);
+
+        world.Run(0.45f);
+        Assert.Empty(world.Sent);
+        world.Run(0.1f);
+
+        Assert.Equal([("SwitchJellyPopupPanelNotificationEnum.Unlock_jelly", Global)], world.Sent.Select(sent => (sent.Name, sent.Type)));
     }
 
     [Fact]
@@ -139,9 +159,8 @@ public class ZODirudizoMediatorTests
     public void In_the_silent_scenario_a_requested_video_never_answers_and_nothing_is_left_waiting()
     {
         using var world = World(NativeSdkScenario.Silent);
-        var receiver = new ZRSdkCallback();
         Send(ZODirudizoNotificationEnum.SHOW_REWARD_VIDEO, DCEventIdEnum.levelFailedContinueGame_RewardVideoFinished);
-        world.Run(receiver, 10f);
+        world.Run(10f);
 
         Assert.Empty(world.Sent);
         Assert.Null(world.StandIn.Sdk.PlayingAd);

@@ -23,10 +23,6 @@ public class ZRSdkCallbackTests
 
     private static BusinessWorld World(NativeSdkScenario scenario = NativeSdkScenario.Happy) => new(scenario, Recorded);
 
-    private static void Deliver(BusinessWorld world, ZRSdkCallback receiver) => world.Deliver(receiver);
-
-    private static void Run(BusinessWorld world, ZRSdkCallback receiver, float seconds) => world.Run(receiver, seconds);
-
     /// <summary>Asks the SDK for every outcome it reports by callback.</summary>
     private static void AskForEveryOutcome(BusinessWorld world)
     {
@@ -49,13 +45,12 @@ public class ZRSdkCallbackTests
     public void Every_outcome_of_a_working_sdk_arrives_as_its_notification()
     {
         using var world = World();
-        var receiver = new ZRSdkCallback();
         UserSetting.Instance.IsSoundEnabled = true;
         AskForEveryOutcome(world);
 
-        Deliver(world, receiver);
+        world.Frame();
         Assert.False(AudioOn(), "the ad paused the music");
-        Run(world, receiver, 3.1f);
+        world.Run(3.1f);
 
         Assert.Equal(
         [
@@ -83,9 +78,8 @@ public class ZRSdkCallbackTests
     public void Scenario_fail_outcomes_arrive_with_their_codes_and_the_failed_ad_shows_its_toast()
     {
         using var world = World(NativeSdkScenario.Fail);
-        var receiver = new ZRSdkCallback();
         AskForEveryOutcome(world);
-        Run(world, receiver, 3.1f);
+        world.Run(3.1f);
 
         Assert.DoesNotContain(world.Sent, sent => sent.Name == ZODirudizoNotificationEnum.AD_VIDEO_OVER);
         Assert.Equal(100009, world.Sent.Single(sent => sent.Name == ZODirudizoNotificationEnum.AD_VIDEO_ERROR).Body);
@@ -98,10 +92,9 @@ public class ZRSdkCallbackTests
     public void Scenario_malformed_only_its_readable_messages_are_dispatched_and_abc_pays_nothing()
     {
         using var world = World(NativeSdkScenario.Malformed);
-        var receiver = new ZRSdkCallback();
         ZRBusiSdk.WxBind();
         ZRAdSdk.ShowAd("{\"ad_id\":\"100009\",\"ad_type\":\"reward_video\",\"ad_source\":\"100009\"}");
-        Run(world, receiver, 3.1f);
+        world.Run(3.1f);
 
         var bound = (WeChatVO)Assert.Single(world.Sent, sent => sent.Name == ZODirudizoNotificationEnum.BIND_WECHAT_CALLBACK).Body!;
         Assert.Equal((0, "绑定成功"), (bound.code, bound.msg));
@@ -113,9 +106,8 @@ public class ZRSdkCallbackTests
     public void Scenario_silent_leaves_the_receiver_with_nothing_to_do()
     {
         using var world = World(NativeSdkScenario.Silent);
-        var receiver = new ZRSdkCallback();
         AskForEveryOutcome(world);
-        Run(world, receiver, 10f);
+        world.Run(10f);
 
         Assert.Empty(world.Sent);
         Assert.Null(world.StandIn.Sdk.PlayingAd);
@@ -138,7 +130,7 @@ public class ZRSdkCallbackTests
     public void A_message_is_read_by_member_names_else_by_position(string text, string expected, object? value)
     {
         using var world = World();
-        new ZRSdkCallback().callback(text);
+        world.Receiver.callback(text);
 
         var sent = Assert.Single(world.Sent, sent => sent.Name != Toast);
         Assert.Equal((expected, (string?)null), (sent.Name, sent.Type));
@@ -156,7 +148,7 @@ public class ZRSdkCallbackTests
     public void A_withdraw_record_keeps_its_code_message_and_rows_in_order()
     {
         using var world = World();
-        new ZRSdkCallback().callback("{\"action\":\"withdraw_record\",\"jsonData\":{\"data\":[{\"id\":\"2\",\"status\":6},{\"id\":1}],\"msg\":\"m\",\"code\":\"0\",\"data\":{}}}");
+        world.Receiver.callback("{\"action\":\"withdraw_record\",\"jsonData\":{\"data\":[{\"id\":\"2\",\"status\":6},{\"id\":1}],\"msg\":\"m\",\"code\":\"0\",\"data\":{}}}");
 
         var record = (WithdrawRecordVO)world.Sent.Single().Body!;
         Assert.Equal((0, "m"), (record.code, record.msg));
@@ -178,7 +170,7 @@ public class ZRSdkCallbackTests
     public void Unreadable_short_unknown_or_unpaid_messages_send_nothing(string text)
     {
         using var world = World();
-        new ZRSdkCallback().callback(text);
+        world.Receiver.callback(text);
         Assert.Empty(world.Sent);
     }
 
@@ -186,9 +178,8 @@ public class ZRSdkCallbackTests
     public void A_short_message_and_unreadable_data_are_logged_as_errors()
     {
         using var world = World();
-        var receiver = new ZRSdkCallback();
-        receiver.callback("{\"action\":\"wxbind\"}");
-        receiver.callback("{\"action\":\"wxbind\",\"jsonData\":{\"code\":\"zero\"}}");
+        world.Receiver.callback("{\"action\":\"wxbind\"}");
+        world.Receiver.callback("{\"action\":\"wxbind\",\"jsonData\":{\"code\":\"zero\"}}");
         Assert.Equal(2, world.Errors.Count());
     }
 
@@ -196,7 +187,7 @@ public class ZRSdkCallbackTests
     public void An_ad_error_without_a_number_still_shows_its_toast()
     {
         using var world = World();
-        new ZRSdkCallback().callback("{\"action\":\"ad_error\",\"jsonData\":{\"ad_id\":\"abc\"}}");
+        world.Receiver.callback("{\"action\":\"ad_error\",\"jsonData\":{\"ad_id\":\"abc\"}}");
         Assert.Equal([(Toast, (object?)ZRSdkCallback.AD_ERROR_TOAST)], world.Sent.Select(sent => (sent.Name, sent.Body)));
     }
 
@@ -205,7 +196,7 @@ public class ZRSdkCallbackTests
     {
         using var world = World();
         UserInfo.Instance.IsWithdrawRedDotVisible = true;
-        new ZRSdkCallback().callback("{\"action\":\"withdraw_redot\",\"jsonData\":{}}");
+        world.Receiver.callback("{\"action\":\"withdraw_redot\",\"jsonData\":{}}");
 
         Assert.False(UserInfo.Instance.IsWithdrawRedDotVisible);
         Assert.Equal((ZODirudizoNotificationEnum.WITHDRAW_REDOT_CALLBACK, null, Global), world.Sent.Single());
@@ -222,10 +213,9 @@ public class ZRSdkCallbackTests
     {
         using var world = World();
         UserSetting.Instance.IsSoundEnabled = playerSound;
-        var receiver = new ZRSdkCallback();
         foreach (var action in actions)
         {
-            receiver.callback("{\"action\":\"" + action + "\",\"jsonData\":{}}");
+            world.Receiver.callback("{\"action\":\"" + action + "\",\"jsonData\":{}}");
         }
 
         Assert.Equal(soundAfter, AudioOn());
