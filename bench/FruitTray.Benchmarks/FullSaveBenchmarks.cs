@@ -1,0 +1,62 @@
+using System.Numerics;
+using BenchmarkDotNet.Attributes;
+using FruitTray.Game.Core;
+using FruitTray.Game.Data;
+using FruitTray.Game.Gameplay;
+using FruitTray.Platform.Scene;
+using FruitTray.Platform.Storage;
+
+namespace FruitTray.Benchmarks;
+
+/// <summary>
+/// The full save of a game with 60 items in the tray, which runs every few seconds while playing: once with
+/// nothing changed since the last save (no file is written) and once after the tray has turned.
+/// </summary>
+[MemoryDiagnoser]
+public class FullSaveBenchmarks
+{
+    private const int ItemCount = 60;
+
+    private string _folder = null!;
+    private GameObject _container = null!;
+    private float _angle;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        _folder = Path.Combine(Path.GetTempPath(), "fruittray-bench-" + Guid.NewGuid().ToString("N"));
+        UserStorage.Instance.Store = new SaveStore(_folder);
+        var scene = new SceneGraph();
+        _container = new GameObject("RotateContainer", scene);
+        var enemies = new GameObject("Enemies", scene);
+        enemies.Transform.SetParent(_container.Transform, false);
+        for (var i = 0; i < ItemCount; i++)
+        {
+            var resource = new GameObject("item", scene);
+            resource.Transform.SetParent(enemies.Transform, false);
+            resource.Transform.LocalPosition = new Vector3(i % 8, 0.5f, i / 8);
+            var trayItem = resource.AddComponent<BaseTrayItem>();
+            trayItem.setHost(new FruitTrayElement(resource, 1 + i % 3, 4 << (i % 10)) { trayItem = trayItem });
+        }
+        var tray = GameFruitTray.Instance;
+        tray.gameRotate = new GameRotate { goRotateContainer = _container, goEnemies = enemies };
+        tray.gameData = new FruitTrayGameData();
+        tray.fruitTray = new FruitTray.Game.Gameplay.FruitTray();
+        GameInitializer.gameStarted = true;
+        UserStorage.Instance.saveAll();
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => Directory.Delete(_folder, recursive: true);
+
+    [Benchmark(Description = "full save, nothing changed")]
+    public void Unchanged() => UserStorage.Instance.saveAll();
+
+    [Benchmark(Description = "full save after the tray turned")]
+    public void Turned()
+    {
+        _angle = (_angle + 1f) % 360f;
+        _container.Transform.LocalEulerAngles = new Vector3(0, _angle, 0);
+        UserStorage.Instance.saveAll();
+    }
+}
