@@ -1,0 +1,30 @@
+namespace FruitTray.Game.Engine;
+
+/// <summary>The packaged bundle list "assetbundles/asset.json": every bundle with its assets and direct dependencies.</summary>
+public sealed class AssetBundleConfig
+{
+    public List<AssetBundleEntryConfig> bundle = [];
+
+    /// <summary>Parses the list; throws <see cref="System.Text.Json.JsonException"/> for text that is not one.</summary>
+    public static AssetBundleConfig CreateFromContent(string text)
+    {
+        var config = EngineJson.Read<AssetBundleConfig>(text) ?? new AssetBundleConfig();
+        config.bundle ??= [];
+        config.bundle.RemoveAll(entry => entry is null);
+        foreach (var entry in config.bundle)
+        {
+            entry.filename ??= "";
+            entry.asset ??= [];
+            entry.depend ??= [];
+        }
+        return config;
+    }
+}
+
+/// <summary>One bundle of the list: its real packaged path, its lower-case asset paths, the bundles it needs.</summary>
+public sealed class AssetBundleEntryConfig
+{
+    public string filename = "";
+    public List<string> asset = [];
+    public List<string> depend = [];
+}

@@ -1,0 +1,75 @@
+using System.Collections.Concurrent;
+using System.Numerics;
+using System.Runtime.InteropServices;
+using System.Text;
+using FruitTray.Platform.Audio;
+using FruitTray.Platform.Rendering;
+using FruitTray.Platform.Scene.Templates;
+
+namespace FruitTray.Platform.Assets;
+
+/// <summary>
+/// Makes asset objects from bundle entries, one decoder per entry kind. Decoders may run on worker threads,
+/// so they decode into managed memory only; the drawing backend uploads a texture when it is first drawn.
+/// </summary>
+public static class AssetDecoders
+{
+    /// <summary>Sounds larger than this stay encoded and are decoded while they play (music).</summary>
+    public const int StreamedSoundBytes = 512 * 1024;
+
+    /// <summary>Decodes one entry: its name, its bytes and the bundle it comes from.</summary>
+    public delegate object Decoder(string name, byte[] payload, AssetBundle source);
+
+    private static readonly ConcurrentDictionary<BundleEntryKind, Decoder> Decoders = new()
+    {
+        [BundleEntryKind.Text] = (name, payload, _) => new TextAsset(name, payload),
+        [BundleEntryKind.Template] = (name, payload, source) =>
+            new Template(name, TemplateNode.Parse(Encoding.UTF8.GetString(payload)), source.ResolveReference),
+        [BundleEntryKind.Texture] = (name, payload, _) => DecodeTexture(name, payload),
+        [BundleEntryKind.Sprite] = (name, payload, _) => Sprite.FromTexture(DecodeTexture(name, payload), name: name),
+        [BundleEntryKind.Atlas] = (name, payload, _) => DecodeAtlas(name, payload),
+        [BundleEntryKind.AudioClip] = (name, payload, _) => AudioClip.Load(name, payload, streamed: payload.Length > StreamedSoundBytes),
+    };
+
+    /// <summary>Replaces the decoder of an entry kind.</summary>
+    public static void Register(BundleEntryKind kind, Decoder decoder) => Decoders[kind] = decoder;
+
+    /// <summary>Whether an entry of the stored kind answers a request for the asked kind.</summary>
+    public static bool Answers(AssetKind asked, BundleEntryKind stored) => asked switch
+    {
+        AssetKind.Any => true,
+        AssetKind.Atlas => stored == BundleEntryKind.Atlas,
+        AssetKind.Template => stored == BundleEntryKind.Template,
+        AssetKind.Sprite => stored == BundleEntryKind.Sprite,
+        AssetKind.Texture => stored == BundleEntryKind.Texture,
+        AssetKind.AudioClip => stored == BundleEntryKind.AudioClip,
+        _ => false,
+    };
+
+    internal static object Decode(BundleEntryKind kind, string name, byte[] payload, AssetBundle source) =>
+        Decoders.TryGetValue(kind, out var decoder)
+            ? decoder(name, payload, source)
+            : throw new InvalidDataException($"no decoder for {kind} entries (asset {name})");
+
+    private static Texture2D DecodeTexture(string name, ReadOnlySpan<byte> png)
+    {
+        var image = ImagePixels.DecodePng(png);
+        return new Texture2D(image.Width, image.Height, MemoryMarshal.Cast<byte, Color32>(image.Rgba)) { Name = name };
+    }
+
+    private static SpriteAtlas DecodeAtlas(string name, byte[] payload)
+    {
+        var (descriptor, page) = AtlasPayload.Read(payload);
+        var texture = DecodeTexture(name, page.Span);
+        if (texture.Width != descriptor.width || texture.Height != descriptor.height)
+        {
+            throw new InvalidDataException($"atlas {name}: the page is {texture.Width}x{texture.Height}, its description says {descriptor.width}x{descriptor.height}");
+        }
+        var atlas = new SpriteAtlas(name, texture);
+        foreach (var sprite in descriptor.sprites)
+        {
+            atlas.Add(sprite.name, new Rect(sprite.x, sprite.y, sprite.width, sprite.height), new Vector2(0.5f, 0.5f));
+        }
+        return atlas;
+    }
+}

@@ -1,0 +1,25 @@
+namespace FruitTray.Packer;
+
+/// <summary>Keeps two builds that run side by side from packing into the same folder at once.</summary>
+internal static class PackerLock
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    public static IDisposable Take(string outputFolder)
+    {
+        var path = Path.GetFullPath(outputFolder).TrimEnd('/', '\\') + ".lock";
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var deadline = DateTime.UtcNow + Patience;
+        while (true)
+        {
+            try
+            {
+                return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None, 1, FileOptions.DeleteOnClose);
+            }
+            catch (IOException) when (DateTime.UtcNow < deadline)
+            {
+                Thread.Sleep(100);
+            }
+        }
+    }
+}
