@@ -1,4 +1,5 @@
 using FruitTray.Desktop.Placeholder;
+using FruitTray.NativeSdk;
 using FruitTray.Platform.Logging;
 using FruitTray.Platform.Raylib.Window;
 using FruitTray.Platform.Runtime;
@@ -40,6 +41,7 @@ public static class DesktopProgram
         }
 
         using var host = new GameHost(settings);
+        using var nativeSdk = InstalledNativeSdk.Install(host, NativeSdkScenarios.Parse(settings.NativeScenario));
         return settings.Headless ? RunHeadless(host) : RunWindow(host);
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using FruitTray.NativeSdk;
 using FruitTray.Platform.Runtime;
 
 namespace FruitTray.Desktop;
@@ -15,6 +16,8 @@ public static class HostOptions
           --data DIR         keep saved data in DIR instead of the user's data folder
           --seed N           seed the random source with the integer N
           --dev              turn on the developer setting (debug-only powers)
+          --native-scenario S  how the desktop native SDK behaves: happy (default), none, fail,
+                             silent or malformed
           --help             show this text
         """;
 
@@ -44,6 +47,7 @@ public static class HostOptions
                     "--seed" => settings with { Seed = ParseInt(option, Value()) },
                     "--screenshot" => settings with { ScreenshotPath = ParsePng(Value()) },
                     "--data" => settings with { DataDirectory = ParseFolder(Value()) },
+                    "--native-scenario" => settings with { NativeScenario = ParseScenario(Value()) },
                     "--help" or "-h" => null!,
                     _ => throw new FormatException($"unknown option {option}"),
                 };
@@ -79,6 +83,18 @@ public static class HostOptions
         Path.GetExtension(text).Equals(".png", StringComparison.OrdinalIgnoreCase)
             ? text
             : throw new FormatException($"--screenshot needs a file name ending in .png, not \"{text}\"");
+
+    private static string ParseScenario(string text)
+    {
+        try
+        {
+            return NativeSdkScenarios.Parse(text).ToString().ToLowerInvariant();
+        }
+        catch (ArgumentException exception)
+        {
+            throw new FormatException(exception.Message, exception);
+        }
+    }
 
     private static string ParseFolder(string text) =>
         text.Length > 0 && text.IndexOfAny(Path.GetInvalidPathChars()) < 0

@@ -5,7 +5,7 @@ public class HostOptionsTests
     [Fact]
     public void Every_option_reaches_the_host_settings()
     {
-        var (settings, error) = HostOptions.Parse(["--headless", "--frames", "12", "--data", "saves", "--seed", "-4", "--dev"]);
+        var (settings, error) = HostOptions.Parse(["--headless", "--frames", "12", "--data", "saves", "--seed", "-4", "--dev", "--native-scenario", "Silent"]);
 
         Assert.Null(error);
         Assert.NotNull(settings);
@@ -14,6 +14,7 @@ public class HostOptionsTests
         Assert.Equal("saves", settings.DataDirectory);
         Assert.Equal(-4, settings.Seed);
         Assert.True(settings.DeveloperMode);
+        Assert.Equal("silent", settings.NativeScenario);
         Assert.Null(settings.ScreenshotPath);
     }
 
@@ -24,6 +25,7 @@ public class HostOptionsTests
 
         Assert.False(settings!.Headless || settings.DeveloperMode);
         Assert.Null(settings.Frames);
+        Assert.Equal("happy", settings.NativeScenario);
         Assert.Equal((540, 960), (settings.WindowWidth, settings.WindowHeight));
     }
 
@@ -34,6 +36,7 @@ public class HostOptionsTests
     [InlineData("whole number", "--frames", "1.5")]
     [InlineData("ending in .png", "--screenshot", "shot")]
     [InlineData("unknown option", "frames")]
+    [InlineData("Unknown native SDK scenario", "--native-scenario", "broken")]
     public void Bad_options_are_named_in_the_error(string expected, params string[] args)
     {
         var (settings, error) = HostOptions.Parse(args);

@@ -18,6 +18,9 @@ public static class NativeBridge
         installed = bridge;
     }
 
+    /// <summary>Back to no native side.</summary>
+    public static void Uninstall() => installed = new AbsentNativeBridge();
+
     /// <summary>Makes <paramref name="bridge"/> the native side of the current flow until the result is disposed.</summary>
     public static IDisposable Use(INativeBridge bridge)
     {

@@ -24,6 +24,9 @@ public sealed record HostSettings
     /// <summary>The seed of the random source; null for a seed from the clock.</summary>
     public int? Seed { get; init; }
 
+    /// <summary>How the desktop native SDK behaves: "happy", "none", "fail", "silent" or "malformed".</summary>
+    public string NativeScenario { get; init; } = "happy";
+
     /// <summary>The developer setting: debug-only powers work only when it is on.</summary>
     public bool DeveloperMode { get; init; }
 
