@@ -20,6 +20,12 @@ public sealed class ZODirudizo
 
     [ThreadStatic] private static ZODirudizo? instance;
 
+    /// <summary>The red-car cooldown.</summary>
+    private DelayTimer? redCarTimer;
+
+    /// <summary>The interval of the floating red packets.</summary>
+    private DelayTimer? floatRPTimer;
+
     /// <summary>The limited-time red-packet widget now on screen, kept by the red-packet flow.</summary>
     private LimitedTimeRedPacket? cdRedPacket;
 
@@ -52,6 +58,15 @@ public sealed class ZODirudizo
         PlaceholderRedPacketManager.Instance.init();
         initTimer();
     }
+
+    /// <summary>True once the red-car cooldown was started and while it is not running (ran out, or stopped).</summary>
+    public bool canSpawnRedCar() => redCarTimer is { HasStarted: true, IsPlaying: false };
+
+    /// <summary>A red car was launched or dropped: the full cooldown starts again.</summary>
+    public void resetRedCarTimer() => redCarTimer?.restart(0);
+
+    /// <summary>A red car came back from the save: the cooldown stops, so another may follow at once.</summary>
+    public void stopRedCarTimer() => redCarTimer?.stop();
 
     public LimitedTimeRedPacket? getCDRedPacket() => cdRedPacket;
 
@@ -159,9 +174,25 @@ public sealed class ZODirudizo
 
     private void initTimer()
     {
+        redCarTimer = new DelayTimer(ZRBusiSdk.GetRedCarCD(), () => ShortcutUtil.ShowDebugTip(" 即将释放红包车 "));
+        redCarTimer.start();
+        floatRPTimer = new DelayTimer(ZRBusiSdk.GetFloatRewardCD(), onFloatRPTimerComplete);
+        floatRPTimer.start();
         Log.Error("红包车CD ： " + ZRBusiSdk.GetRedCarCD().ToString(CultureInfo.InvariantCulture));
         Log.Error("限时红包CD ： " + ZRBusiSdk.GetCDRewardCD().ToString(CultureInfo.InvariantCulture));
         Log.Error("占位红包CD ：" + ZRBusiSdk.GetFloatRewardCD().ToString(CultureInfo.InvariantCulture));
         lastRedCarTime = (int)DateTimeOffset.UtcNow.ToUnixTimeSeconds();
+    }
+
+    /// <summary>Offers a floating red packet for the first free slot, then waits the same interval again.</summary>
+    private void onFloatRPTimerComplete()
+    {
+        var posIndex = PlaceholderRedPacketManager.Instance.getEmptyPosIndex();
+        if (posIndex != -1)
+        {
+            ShortcutUtil.sendNotification(ZODirudizoNotificationEnum.SPAWN_FLOAT_RED_PACKET, posIndex, null);
+        }
+
+        floatRPTimer?.start();
     }
 }

@@ -22,6 +22,9 @@ public static class ShortcutUtil
     /// <summary>Asks the main panel to refresh every container.</summary>
     public static void updateMainUI() => sendGlobalNotification("MainPanelNotificationEnum.UPDATE_MAIN_PANEL", null);
 
+    /// <summary>A developer tip that shows and logs nothing.</summary>
+    public static void ShowDebugTip(string tip) => _ = tip;
+
     public static void ShowNormalTip(string desc) => sendNotification("LightTipPartNotificationEnum.Show_Light_Tip", desc, null);
 
     /// <summary>Reports an analytics event with its JSON text.</summary>

@@ -22,6 +22,7 @@ internal sealed class BusinessWorld : IDisposable
     private readonly IDisposable bridge;
     private readonly IDisposable delivery;
     private readonly IDisposable sdkTicks;
+    private readonly IDisposable frameUpdates;
     private readonly Recorder recorder;
 
     public BusinessWorld(NativeSdkScenario scenario = NativeSdkScenario.Happy, params string[] recorded)
@@ -32,6 +33,9 @@ internal sealed class BusinessWorld : IDisposable
         Host = new GameHost(new HostSettings { Headless = true, DataDirectory = StandIn.Folder, Seed = 1 });
         delivery = NativeMessageDelivery.Attach(Host, StandIn.Channel);
         sdkTicks = StandIn.Sdk.AttachTo(Host);
+        FrameUpdateManager.ResetInstance();
+        frameUpdates = Host.AddSystem(FrameStage.Update, "Frame dispatcher",
+            () => FrameUpdateManager.Instance.runUpdate(Time.DeltaTime, Time.UnscaledDeltaTime));
         Receiver = new GameObject(ZRSdkCallback.GAME_OBJECT_NAME).AddComponent<ZRSdkCallback>();
         UserInfo.ResetInstance();
         UserSetting.ResetInstance();
@@ -61,6 +65,8 @@ internal sealed class BusinessWorld : IDisposable
     public void Dispose()
     {
         Facade.RemoveMediator(recorder.MediatorName);
+        frameUpdates.Dispose();
+        FrameUpdateManager.ResetInstance();
         sdkTicks.Dispose();
         delivery.Dispose();
         Host.Dispose();

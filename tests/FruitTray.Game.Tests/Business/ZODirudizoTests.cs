@@ -11,7 +11,65 @@ public class ZODirudizoTests
     private const string Toast = "LightTipPartNotificationEnum.Show_Light_Tip";
 
     private static BusinessWorld World(NativeSdkScenario scenario = NativeSdkScenario.Happy) =>
-        new(scenario, ZODirudizoNotificationEnum.WITHDRAW_RECORD_CALLBACK, ZODirudizoNotificationEnum.SPAWN_CD_RED_PACKET, Toast);
+        new(scenario, ZODirudizoNotificationEnum.WITHDRAW_RECORD_CALLBACK, ZODirudizoNotificationEnum.SPAWN_CD_RED_PACKET,
+            ZODirudizoNotificationEnum.SPAWN_FLOAT_RED_PACKET, Toast);
+
+    [Fact]
+    public void A_red_car_may_come_only_once_its_cooldown_has_run_out_and_again_after_a_full_cooldown()
+    {
+        using var world = World();
+        var facade = ZODirudizo.Instance;
+        Assert.False(facade.canSpawnRedCar());
+
+        facade.Init();
+        world.Run(44.9f);
+        Assert.False(facade.canSpawnRedCar());
+        world.Run(0.2f);
+        Assert.True(facade.canSpawnRedCar());
+
+        facade.resetRedCarTimer();
+        world.Run(44.9f);
+        Assert.False(facade.canSpawnRedCar());
+        world.Run(0.2f);
+        Assert.True(facade.canSpawnRedCar());
+
+        facade.resetRedCarTimer();
+        world.Run(10f);
+        facade.stopRedCarTimer();
+        Assert.True(facade.canSpawnRedCar());
+    }
+
+    [Fact]
+    public void The_red_car_cooldown_counts_game_time_not_real_time()
+    {
+        using var world = World();
+        ZODirudizo.Instance.Init();
+        FruitTray.Platform.Runtime.Time.TimeScale = 0.5f;
+        world.Run(60f);
+        Assert.False(ZODirudizo.Instance.canSpawnRedCar());
+        world.Run(31f);
+        Assert.True(ZODirudizo.Instance.canSpawnRedCar());
+    }
+
+    [Fact]
+    public void The_floating_timer_offers_the_first_free_slot_and_keeps_going_while_both_are_taken()
+    {
+        using var world = World();
+        ZODirudizo.Instance.Init();
+        world.Run(30.1f);
+        Assert.Equal([(ZODirudizoNotificationEnum.SPAWN_FLOAT_RED_PACKET, (object?)0, (string?)null)], world.Sent);
+
+        PlaceholderRedPacketManager.Instance.setPlacedByIndex(0, true);
+        PlaceholderRedPacketManager.Instance.setPlacedByIndex(1, true);
+        world.Run(60f);
+        Assert.Single(world.Sent);
+
+        PlaceholderRedPacketManager.Instance.setPlacedByIndex(1, false);
+        world.Run(30f);
+        // The interval was read at set-up (once for the timer, once for its log line) and never again.
+        Assert.Equal(1, world.Sent[^1].Body);
+        Assert.Equal(2, world.StandIn.Sdk.Calls.Count(call => call.MethodName == "getFloatRewardCD"));
+    }
 
     [Fact]
     public void Init_registers_the_three_business_mediators_and_frees_both_floating_slots()
