@@ -162,11 +162,13 @@ public static class TrayPictures
             }
 
             var well = new Circle(x, y, r);
-            canvas.Fill(well, face.Darker(0.22f), 0.55f);
-            canvas.Fill(well.Grow(-2.5f * scale), new RadialGradient(x, y - r * 0.3f, r * 1.4f, (0f, face.Darker(0.06f)), (1f, face.Darker(0.16f))));
+            // A pale well on every face, so that the number it asks for reads on light and dark plates alike.
+            var wellColour = Rgba.Mix(face, Rgba.Hex("#F4ECE2"), skin == 3 ? 0.8f : 0.5f);
+            canvas.Fill(well, wellColour.Darker(0.25f), 0.8f);
+            canvas.Fill(well.Grow(-2.5f * scale), new RadialGradient(x, y - r * 0.3f, r * 1.4f, (0f, wellColour.Darker(0.04f)), (1f, wellColour.Darker(0.14f))));
             canvas.Stroke(new Circle(x, y, r * 0.86f), 2.2f * scale, item.Colour, 0.85f);
-            Lettering.Draw(canvas, PictureSet.Text(item.Number), x, y, r * (item.Number < 100 ? 0.55f : 0.42f), r * 1.4f,
-                item.Colour.Lighter(0.2f), item.Colour.Darker(0.45f), MathF.Max(1.5f, r * 0.07f));
+            Lettering.Draw(canvas, PictureSet.Text(item.Number), x, y, r * (item.Number < 100 ? 0.6f : 0.48f), r * 1.55f,
+                item.Colour.Darker(0.3f), Rgba.White, MathF.Max(1.5f, r * 0.07f));
         }
 
         return canvas;
@@ -186,9 +188,10 @@ public static class TrayPictures
             ["#F6DDB8", "#F2D4A6", "#FAE6C8", "#EFCF9F", "#F7E0BC", "#FBEBD3", "#F0D6AE", "#F5DCB4"],
             ["#C62E3A", "#2B4C9B", "#1E8A5A", "#7A3DB8", "#D9483B", "#22608F", "#B0306A", "#3A7D44"],
         ];
-        var i = (serial * 5 + skin) % 8;
+        // Shapes repeat every 8 trays; colours and patterns move on by other steps, so no two trays look alike.
+        var i = (serial * 5 + skin + serial / 8 * 3) % 8;
         var rim = Rgba.Hex(rims[skin - 1][i]);
-        var face = Rgba.Hex(faces[skin - 1][(serial * 3) % 8]);
+        var face = Rgba.Hex(faces[skin - 1][(serial * 3 + serial / 8) % 8]);
         var pattern = skin switch
         {
             1 => rim.WithAlpha(0.22f),
@@ -200,7 +203,7 @@ public static class TrayPictures
 
     private static void DrawPattern(Canvas canvas, int skin, int serial, Shape face, float c, float scale, Rgba colour)
     {
-        switch ((skin, serial % 3))
+        switch ((skin, (serial + serial / 8) % 3))
         {
             case (2, _):
                 // Wood grain: rings around a knot off the centre.
