@@ -37,7 +37,7 @@ public sealed class Canvas
         var y0 = Math.Max(0, (int)MathF.Floor(minY - edge));
         var x1 = Math.Min(Width - 1, (int)MathF.Ceiling(maxX + edge));
         var y1 = Math.Min(Height - 1, (int)MathF.Ceiling(maxY + edge));
-        for (var y = y0; y <= y1; y++)
+        Rows(y0, y1 + 1, x1 - x0 + 1, y =>
         {
             for (var x = x0; x <= x1; x++)
             {
@@ -49,7 +49,26 @@ public sealed class Canvas
                     Blend(x, y, paint.At(px, py), coverage * opacity);
                 }
             }
+        });
+    }
+
+    /// <summary>
+    /// Runs a row function over rows, side by side for large areas. Each row writes only its own pixels, so the
+    /// result is the same as one row after another.
+    /// </summary>
+    private static void Rows(int fromY, int toY, int width, Action<int> row)
+    {
+        if ((long)(toY - fromY) * width < 40_000)
+        {
+            for (var y = fromY; y < toY; y++)
+            {
+                row(y);
+            }
+
+            return;
         }
+
+        Parallel.For(fromY, toY, row);
     }
 
     public void Stroke(Shape shape, float width, Paint paint, float opacity = 1f) => Fill(shape.Outline(width), paint, opacity);
@@ -91,9 +110,9 @@ public sealed class Canvas
         var y0 = Math.Max(0, (int)MathF.Floor(y));
         var x1 = Math.Min(Width, (int)MathF.Ceiling(x + width));
         var y1 = Math.Min(Height, (int)MathF.Ceiling(y + height));
-        Span<float> sum = stackalloc float[4];
-        for (var py = y0; py < y1; py++)
+        Rows(y0, y1, x1 - x0, py =>
         {
+            Span<float> sum = stackalloc float[4];
             for (var px = x0; px < x1; px++)
             {
                 sum.Clear();
@@ -121,13 +140,13 @@ public sealed class Canvas
                 pixels[i + 2] = sum[2] / n * opacity + pixels[i + 2] * keep;
                 pixels[i + 3] = a + pixels[i + 3] * keep;
             }
-        }
+        });
     }
 
     /// <summary>Multiplies the alpha of every pixel by a shape's coverage (clips the picture to it).</summary>
     public void Clip(Shape shape)
     {
-        for (var y = 0; y < Height; y++)
+        Rows(0, Height, Width, y =>
         {
             for (var x = 0; x < Width; x++)
             {
@@ -138,7 +157,7 @@ public sealed class Canvas
                     pixels[i + c] *= coverage;
                 }
             }
-        }
+        });
     }
 
     /// <summary>Straight 8-bit RGBA rows, top row first.</summary>

@@ -27,17 +27,21 @@ public static class PngWriter
         return output.ToArray();
     }
 
-    /// <summary>Each row gets the filter whose output has the smallest sum of magnitudes (the usual heuristic).</summary>
+    /// <summary>
+    /// Each row gets the filter whose output has the smallest sum of magnitudes (the usual heuristic). Rows are
+    /// filtered side by side: each depends only on the unfiltered rows, so the bytes do not depend on the order.
+    /// </summary>
     private static byte[] Filter(byte[] rgba, int width, int height)
     {
         var stride = width * 4;
         var filtered = new byte[(stride + 1) * height];
-        var candidate = new byte[stride];
-        var best = new byte[stride];
-        for (var y = 0; y < height; y++)
+        var empty = new byte[stride];
+        Parallel.For(0, height, y =>
         {
             var row = rgba.AsSpan(y * stride, stride);
-            var above = y > 0 ? rgba.AsSpan((y - 1) * stride, stride) : new byte[stride];
+            var above = y > 0 ? rgba.AsSpan((y - 1) * stride, stride) : empty;
+            var candidate = new byte[stride];
+            var best = new byte[stride];
             var bestType = 0;
             var bestScore = long.MaxValue;
             for (var type = 0; type <= 4; type++)
@@ -65,13 +69,13 @@ public static class PngWriter
                 {
                     bestScore = score;
                     bestType = type;
-                    candidate.CopyTo(best, 0);
+                    (best, candidate) = (candidate, best);
                 }
             }
 
             filtered[y * (stride + 1)] = (byte)bestType;
             best.CopyTo(filtered, y * (stride + 1) + 1);
-        }
+        });
 
         return filtered;
     }

@@ -154,4 +154,30 @@ public static class Icons
         canvas.Fill(hand, LinearGradient.Vertical(cy - r, cy + r, skin.Lighter(0.3f), skin));
         canvas.Fill(new RoundRect(cx - r * 0.55f, cy + r * 0.72f, r * 1.1f, r * 0.28f, r * 0.1f), Style.Blue);
     }
+
+    /// <summary>A watermelon slice (the prize shards).</summary>
+    public static void Watermelon(Canvas canvas, float cx, float cy, float r)
+    {
+        var slice = new Circle(cx, cy - r * 0.35f, r).Intersect(new RoundRect(cx - r * 1.1f, cy - r * 0.35f, r * 2.2f, r * 1.2f, 0));
+        canvas.Shadow(slice, 0, r * 0.05f, r * 0.08f, Style.Shadow);
+        canvas.Fill(slice.Grow(r * 0.06f), Rgba.Hex("#1F7A3A"));
+        canvas.Fill(slice, Rgba.Hex("#7ED957"));
+        var flesh = new Circle(cx, cy - r * 0.35f, r * 0.84f).Intersect(new RoundRect(cx - r, cy - r * 0.35f, r * 2, r, 0));
+        canvas.Fill(flesh, LinearGradient.Vertical(cy - r * 0.35f, cy + r * 0.5f, Rgba.Hex("#FF6B7A"), Rgba.Hex("#FF3D55")));
+        foreach (var (x, y) in new[] { (-0.4f, 0.05f), (0f, 0.2f), (0.4f, 0.05f), (-0.2f, 0.28f), (0.2f, 0.28f) })
+        {
+            canvas.Fill(new Ellipse(cx + x * r, cy + y * r, r * 0.05f, r * 0.09f), Rgba.Hex("#3A1F1F"));
+        }
+    }
+
+    /// <summary>Two speech bubbles with a link mark (binding an account for cash-out).</summary>
+    public static void Bind(Canvas canvas, float cx, float cy, float r)
+    {
+        Blob(canvas, new Ellipse(cx - r * 0.25f, cy - r * 0.15f, r * 0.62f, r * 0.5f).Union(new Polygon([(cx - r * 0.6f, cy + r * 0.2f), (cx - r * 0.75f, cy + r * 0.55f), (cx - r * 0.3f, cy + r * 0.3f)])), Style.Green, r);
+        Blob(canvas, new Ellipse(cx + r * 0.35f, cy + r * 0.25f, r * 0.5f, r * 0.4f), Style.Green.Lighter(0.25f), r);
+        foreach (var x in new[] { -0.45f, -0.25f, -0.05f })
+        {
+            canvas.Fill(new Circle(cx + x * r, cy - r * 0.15f, r * 0.07f), Rgba.White);
+        }
+    }
 }

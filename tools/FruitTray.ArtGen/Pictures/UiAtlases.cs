@@ -91,6 +91,10 @@ public static class UiAtlases
         atlas.Add("switch_off", Switch(160, 84, false));
         atlas.Add("divider", Style.Panel(64, 8, Style.CreamDark.Darker(0.1f), 4), 6, 6, 0, 0);
         atlas.Add("spinner", Spinner(128));
+        atlas.Add("icon_watermelon", Icons.New(96, Icons.Watermelon));
+        atlas.Add("icon_bind", Icons.New(96, Icons.Bind));
+        atlas.Add("input_bg", Style.Panel(120, 88, Rgba.White, 20, Rgba.Hex("#D9C7B0"), 4), 30, 30, 30, 30);
+        atlas.Add("scroll_bar", Style.Panel(16, 64, Rgba.Hex("#8A5A3B", 0.5f), 8), 0, 0, 8, 8);
     }
 
     private static void Settings(Atlas atlas)
@@ -133,7 +137,9 @@ public static class UiAtlases
     private static void SkinPicker(Atlas atlas)
     {
         var video = Style.Button(320, 124, Style.Green);
-        video.DrawImage(Icons.New(80, Icons.Play), 26, 16, 80, 80);
+        var badge = new RoundRect(30, 26, 76, 58, 16);
+        video.Fill(badge, Rgba.White);
+        video.Fill(new Polygon([(56, 40), (84, 55), (56, 70)]).Grow(3), Style.Green.Darker(0.15f));
         atlas.Add("btn_play_video", video);
         var unlocked = Style.Button(320, 124, Style.Blue);
         unlocked.DrawImage(Icons.New(80, Icons.Check), 26, 16, 80, 80);

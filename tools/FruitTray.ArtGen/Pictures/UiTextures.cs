@@ -29,9 +29,55 @@ public static class UiTextures
         output.Picture("texture/UI/SwitchScenePopupPanel/sprite_jigsaw_2", Jigsaw(320, Style.Pink, 2));
         output.Picture("texture/UIRedPacket/RedPacketPopupPanel/tex_red_pack_popup", RedPacketPopup(760, 1000));
 
+        var scenes = new[] { Building(510), Cake(510), Sushi(510) };
+        for (var scene = 1; scene <= scenes.Length; scene++)
+        {
+            for (var part = 1; part <= BuildingParts; part++)
+            {
+                output.Picture($"sprite/Building/Building{scene}/part{part}", BuildingPart(scenes[scene - 1], part));
+            }
+        }
+
+        output.Picture("texture/UI/Common/bg_game", GameBackground(1080, 1920));
+
         // Render targets: the picture only fixes their size and shows clear until a camera draws into them.
         output.Picture("texture/3DModelRenderTexture", new Canvas(512, 512));
         output.Picture("texture/FruitTrayRenderTexture", new Canvas(512, 512));
+    }
+
+    /// <summary>Scene rewards show one of nine numbered cards of a scene (sprite/Building/Building{scene}/part{n}).</summary>
+    public const int BuildingParts = 9;
+
+    /// <summary>A card of the scene picture; each part has its own card colour and its number in the corner.</summary>
+    private static Canvas BuildingPart(Canvas scene, int part)
+    {
+        const int size = 180;
+        const int inset = 10;
+        string[] cards = ["#E8F6FF", "#FFF0D9", "#E9FBE4", "#FDE8F1", "#EFE9FF", "#FFF9D6", "#E0F7F4", "#FFE9E3", "#EAF0FF"];
+        var card = new Canvas(size, size);
+        var face = new RoundRect(inset, inset, size - inset * 2, size - inset * 2, 24);
+        var colour = Rgba.Hex(cards[(part - 1) % cards.Length]);
+        card.Shadow(face, 0, 4, 8, Style.Shadow);
+        card.Fill(face, LinearGradient.Vertical(0, size, colour.Lighter(0.4f), colour.Darker(0.06f)));
+        card.DrawImage(scene, inset + 8, inset + 4, size - inset * 2 - 16, size - inset * 2 - 16);
+        card.Stroke(face, 6, Rgba.White);
+        Lettering.Draw(card, PictureSet.Text(part), size - 34, size - 34, 22, 40, Rgba.White, Style.Orange.Darker(0.3f), 4);
+        return card;
+    }
+
+    /// <summary>The soft backdrop behind the play scene and the start screen, with faint fruit dots.</summary>
+    private static Canvas GameBackground(int width, int height)
+    {
+        var canvas = new Canvas(width, height);
+        canvas.Fill(new RoundRect(-1, -1, width + 2, height + 2, 0), LinearGradient.Vertical(0, height, Rgba.Hex("#BFE8FF"), Rgba.Hex("#FFE9C7")));
+        var rng = new Rng(9090);
+        for (var i = 0; i < 40; i++)
+        {
+            var item = ItemCatalog.Items[rng.Range(0, 11)];
+            canvas.Fill(new Circle(rng.Range(0f, width), rng.Range(0f, height), rng.Range(18f, 60f)), item.Colour, 0.1f);
+        }
+
+        return canvas;
     }
 
     /// <summary>A friendly little house with a round window, for the scene icon and the common scene picture.</summary>
