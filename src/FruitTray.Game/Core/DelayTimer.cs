@@ -1,20 +1,24 @@
 namespace FruitTray.Game.Core;
 
 /// <summary>
-/// A one-shot timer on the per-frame list, counting scaled frame time. It fires in the first frame whose
-/// counted time reaches the delay; the overshoot is dropped. A timer stopped earlier in a frame does not
-/// fire in it, and starting a playing timer does not register it twice.
+/// A one-shot timer on the frame dispatcher's update list: it counts the frames' delta times and fires in the
+/// first frame whose counted time reaches its delay, dropping the overshoot.
 /// </summary>
+/// <remarks>
+/// A timer is registered at most once: <see cref="start"/> on a playing timer counts again from 0 on its one
+/// registration, <see cref="resume"/> on a playing timer changes nothing. A timer stopped or paused earlier in
+/// a frame does not count or fire in that frame, even though the list's run copied its entry.
+/// </remarks>
 public sealed class DelayTimer
 {
-    private readonly CommonCallback? delayCallback;
-    private readonly CommonSingleParamCallback? updateCallback;
     private float elapsedTime;
     private float delayTime;
     private CommonCallback? removeUpdateFunc;
+    private readonly CommonCallback? delayCallback;
+    private readonly CommonSingleParamCallback? updateCallback;
     private bool hasStarted;
 
-    /// <summary>Counts registrations, so a step of an earlier registration still in this frame's run does nothing.</summary>
+    // Counts registrations, so that an entry the list's run copied before a stop is recognised as stale.
     private int registration;
 
     public DelayTimer(float delayTime, CommonCallback? _delayCallback, CommonSingleParamCallback? _updateCallback = null)
@@ -30,40 +34,69 @@ public sealed class DelayTimer
 
     public bool IsPlaying { get; set; }
 
+    public float DelayTime => delayTime;
+
     public void start()
     {
-        elapsedTime = 0;
+        elapsedTime = 0f;
         hasStarted = true;
         register();
     }
 
+    /// <summary>Stops without running the callbacks; the counted time goes back to 0.</summary>
     public void stop()
     {
-        elapsedTime = 0;
+        elapsedTime = 0f;
         unregister();
     }
 
+    /// <summary>Stops counting and keeps the counted time.</summary>
     public void pause() => unregister();
 
-    public void resume() => register();
+    /// <summary>Counts on from the kept time.</summary>
+    public void resume()
+    {
+        if (!IsPlaying)
+        {
+            register();
+        }
+    }
 
-    /// <summary>Stops, takes the new delay when it is above 0, and starts again.</summary>
+    /// <summary>Stops, takes a new delay when it is above 0, and starts again.</summary>
     public void restart(float newDelayTime)
     {
         stop();
-        if (newDelayTime > 0)
+        if (newDelayTime > 0f)
         {
             delayTime = newDelayTime;
         }
-
         start();
+    }
+
+    /// <summary>The per-frame step: the per-frame callback sees the time counted before this frame.</summary>
+    public void onUpdate(float deltaTime, float unscaledDeltaTime)
+    {
+        updateCallback?.Invoke(elapsedTime);
+        elapsedTime += deltaTime;
+        if (elapsedTime >= delayTime)
+        {
+            elapsedTime = 0f;
+            unregister();
+            delayCallback?.Invoke();
+        }
     }
 
     private void register()
     {
-        unregister();
+        removeUpdateFunc?.Invoke();
         var current = ++registration;
-        removeUpdateFunc = FrameUpdateManager.Instance.addUpdate((deltaTime, _) => onUpdate(current, deltaTime));
+        removeUpdateFunc = FrameUpdateManager.Instance.addUpdate((deltaTime, unscaledDeltaTime) =>
+        {
+            if (current == registration && IsPlaying)
+            {
+                onUpdate(deltaTime, unscaledDeltaTime);
+            }
+        });
         IsPlaying = true;
     }
 
@@ -72,22 +105,5 @@ public sealed class DelayTimer
         removeUpdateFunc?.Invoke();
         registration++;
         IsPlaying = false;
-    }
-
-    private void onUpdate(int stepRegistration, float deltaTime)
-    {
-        if (stepRegistration != registration)
-        {
-            return;
-        }
-
-        updateCallback?.Invoke(elapsedTime);
-        elapsedTime += deltaTime;
-        if (elapsedTime >= delayTime)
-        {
-            elapsedTime = 0;
-            unregister();
-            delayCallback?.Invoke();
-        }
     }
 }

@@ -1,61 +1,53 @@
-using FruitTray.Platform.Logging;
-
 namespace FruitTray.Game.Core;
 
-/// <summary>The per-frame dispatcher: functions run once per frame, in registration order.</summary>
+/// <summary>
+/// The per-frame dispatcher: a list run each frame and a list run each physics step. The application's entry
+/// component runs them; registering gives the remover.
+/// </summary>
 public sealed class FrameUpdateManager
 {
     [ThreadStatic] private static FrameUpdateManager? instance;
 
-    private readonly FrameUpdateList updateList = new();
+    public readonly Dictionary<FrameUpdateType, FrameUpdateList> dict = new()
+    {
+        [FrameUpdateType.UPDATE] = new FrameUpdateList(),
+        [FrameUpdateType.FIXED_UPDATE] = new FrameUpdateList(),
+    };
 
     public static FrameUpdateManager Instance => instance ??= new FrameUpdateManager();
 
-    /// <summary>Forgets every registration, as a new run of the program would.</summary>
+    /// <summary>Forgets the dispatcher and everything registered, as a new run of the program would.</summary>
     internal static void ResetInstance() => instance = null;
 
-    /// <summary>Registers a per-frame function; the answer removes it (none for no function).</summary>
-    public CommonCallback? addUpdate(FrameUpdateFunc? update) => updateList.add(update);
+    public CommonCallback? addUpdate(FrameUpdateFunc? func) => addByType(FrameUpdateType.UPDATE, func);
 
-    /// <summary>Runs the per-frame functions once.</summary>
-    public void runUpdate(float deltaTime, float unscaledDeltaTime) => updateList.run(deltaTime, unscaledDeltaTime);
-}
+    public CommonCallback? addFixedUpdate(FrameUpdateFunc? func) => addByType(FrameUpdateType.FIXED_UPDATE, func);
 
-/// <summary>
-/// One list of per-frame functions under ids counted from 1 and never reused. A run goes over a copy: a
-/// function added during it first runs in the next run; one that throws is logged and the rest still run.
-/// </summary>
-public sealed class FrameUpdateList
-{
-    private readonly Dictionary<int, FrameUpdateFunc> dict = [];
-    private int id;
-
-    public CommonCallback? add(FrameUpdateFunc? update)
+    public CommonCallback? addByType(FrameUpdateType type, FrameUpdateFunc? func)
     {
-        if (update is null)
+        if (!dict.TryGetValue(type, out var list))
         {
-            return null;
+            list = new FrameUpdateList();
+            dict[type] = list;
         }
-
-        var added = ++id;
-        dict[added] = update;
-        return () => remove(added);
+        return list.add(func);
     }
 
-    public void remove(int updateId) => dict.Remove(updateId);
+    public void runByType(FrameUpdateType type, float deltaTime, float unscaledDeltaTime)
+    {
+        if (dict.TryGetValue(type, out var list))
+        {
+            list.run(deltaTime, unscaledDeltaTime);
+        }
+    }
+
+    public void runUpdate(float deltaTime, float unscaledDeltaTime) => runByType(FrameUpdateType.UPDATE, deltaTime, unscaledDeltaTime);
+
+    public void runFixedUpdate(float deltaTime, float unscaledDeltaTime) => runByType(FrameUpdateType.FIXED_UPDATE, deltaTime, unscaledDeltaTime);
 
     public void run(float deltaTime, float unscaledDeltaTime)
     {
-        foreach (var update in dict.Values.ToArray())
-        {
-            try
-            {
-                update(deltaTime, unscaledDeltaTime);
-            }
-            catch (Exception exception)
-            {
-                Log.Error("A per-frame function failed", exception);
-            }
-        }
+        runUpdate(deltaTime, unscaledDeltaTime);
+        runFixedUpdate(deltaTime, unscaledDeltaTime);
     }
 }
