@@ -77,6 +77,7 @@ public sealed class MetaLookupTests
         Assert.Equal([15], global.getListIntByGlobalKey("one"));
         Assert.Equal(0.25f, global.getFloatValueByGlobalKey("f"));
         Assert.Equal(float.MaxValue, global.getFloatValueByGlobalKey("absent"));
+        Assert.Equal(float.MaxValue, global.getFloatValueByGlobalKey("list"));
     }
 
     [Theory]

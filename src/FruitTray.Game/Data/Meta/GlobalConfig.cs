@@ -82,7 +82,12 @@ public sealed class GlobalConfig
         {
             return float.MaxValue;
         }
-        return float.Parse(parameter, NumberStyles.Float, CultureInfo.InvariantCulture);
+        if (!float.TryParse(parameter.Trim(), NumberStyles.Float, CultureInfo.InvariantCulture, out var value))
+        {
+            Log.Error($"global key {key} is not a number: {parameter}");
+            return float.MaxValue;
+        }
+        return value;
     }
 
     /// <summary>"{3,5,8}" gives 3, 5, 8 and "15" gives 15; throws <see cref="FormatException"/> on a piece that is no integer.</summary>
