@@ -24,6 +24,20 @@ public sealed class ShippedTablesTests
     }
 
     [Fact]
+    public void The_loader_reads_the_tables_from_the_package_by_default()
+    {
+        using var world = new DataWorld(loadTables: false);
+        var meta = GameMetaLoader.Instance;
+        meta.init();
+        Assert.Empty(world.Errors);
+        foreach (var name in ShippedTables.Names)
+        {
+            Assert.Equal(ShippedTables.All["Meta/" + name], meta.getJsonStr(GameMetaLoader.getMetaPath(name)));
+        }
+        Assert.Equal(20, meta.difficultyLevelConfig.getTotalConfigLevel());
+    }
+
+    [Fact]
     public void Every_player_level_needs_experience_and_the_first_comes_within_minutes()
     {
         using var world = new DataWorld();

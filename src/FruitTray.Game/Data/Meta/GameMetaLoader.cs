@@ -1,3 +1,4 @@
+using FruitTray.Platform.Assets;
 using FruitTray.Platform.Json;
 using FruitTray.Platform.Logging;
 
@@ -20,11 +21,8 @@ public sealed class GameMetaLoader
 
     public bool Initialized { get; private set; }
 
-    /// <summary>
-    /// Gives the text of a packaged text asset by its resource path, or null when there is none.
-    /// Start-up points it at the packaged resources; tests read the authored tables.
-    /// </summary>
-    public Func<string, string?> ResourceText { get; set; } = static _ => null;
+    /// <summary>The text of a packaged text asset by its resource path, or null when there is none.</summary>
+    public Func<string, string?> ResourceText { get; set; } = PackagedResources.LoadText;
 
     /// <summary>Forgets the loaded tables, so the next use starts from an unloaded loader.</summary>
     internal static void ResetInstance() => instance = null;
