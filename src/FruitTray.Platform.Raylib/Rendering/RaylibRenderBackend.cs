@@ -15,15 +15,15 @@ namespace FruitTray.Platform.Raylib.Rendering;
 public sealed unsafe class RaylibRenderBackend : IRenderBackend
 {
     private const int Triangles = 0x0004;
+    private const int Quads = 0x0007;
 
     private readonly Dictionary<int, NativeTexture> textures = [];
     private readonly RaylibShaderLibrary shaders;
     private readonly byte[] uploadBuffer = new byte[GlyphUploadLimit];
     private const int GlyphUploadLimit = 1024 * 1024 * 4;
     private RaylibShaderLibrary.Program? boundProgram;
-    private Material? boundMaterial;
-    private int boundMaterialVersion;
-    private uint boundTextureId;
+    private List<float> boundUniforms = [];
+    private List<float> pendingUniforms = [];
     private RenderTexture? passTarget;
 
     private sealed record NativeTexture(Texture Source, RlTexture Texture, RenderTexture2D? Target);
@@ -92,37 +92,80 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
         var native = texture is null ? (RlTexture?)null : Prepare(texture);
         var textureId = native?.Id ?? Rlgl.GetTextureIdDefault();
         var program = shaders.Get(material.Shader);
-        if (!ReferenceEquals(program, boundProgram) || !ReferenceEquals(material, boundMaterial)
-            || material.Version != boundMaterialVersion || textureId != boundTextureId)
+        var width = native?.Width ?? 1;
+        var height = native?.Height ?? 1;
+        pendingUniforms.Clear();
+        RaylibShaderLibrary.CollectUniforms(program, material, width, height, pendingUniforms);
+        if (!ReferenceEquals(program, boundProgram) || !pendingUniforms.SequenceEqual(boundUniforms))
         {
-            // Uniforms hold for a whole raylib batch, so a change of values draws what came before.
+            // Uniforms hold for a whole raylib batch, so new values draw what came before first; a change of
+            // texture alone is a draw call within the batch.
             Rlgl.DrawRenderBatchActive();
             Rlgl.SetShader(program.Native.Id, program.Native.Locs);
-            RaylibShaderLibrary.Apply(program, material, native?.Width ?? 1, native?.Height ?? 1);
+            RaylibShaderLibrary.Apply(program, material, width, height);
             boundProgram = program;
-            boundMaterial = material;
-            boundMaterialVersion = material.Version;
-            boundTextureId = textureId;
+            (boundUniforms, pendingUniforms) = (pendingUniforms, boundUniforms);
         }
         // Frame buffers hold their bottom row first; pictures in memory hold their top row first.
         var flipV = texture is RenderTexture;
+        if (IsQuadList(indices))
+            DrawQuads(textureId, vertices, indices, flipV);
+        else
+            DrawTriangles(textureId, vertices, indices, flipV);
+    }
+
+    /// <summary>True when the indices are quads as the draw list writes them: (k, k+1, k+2, k, k+2, k+3).</summary>
+    private static bool IsQuadList(ReadOnlySpan<int> indices)
+    {
+        if (indices.Length % 6 != 0)
+            return false;
+        for (var i = 0; i < indices.Length; i += 6)
+        {
+            var k = indices[i];
+            if (indices[i + 1] != k + 1 || indices[i + 2] != k + 2 || indices[i + 3] != k || indices[i + 4] != k + 2 || indices[i + 5] != k + 3)
+                return false;
+        }
+        return true;
+    }
+
+    // Quads go to raylib as quads: four vertices each instead of six.
+    private static void DrawQuads(uint textureId, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, bool flipV)
+    {
+        const int quadsPerChunk = 2048;
+        for (var start = 0; start < indices.Length; start += quadsPerChunk * 6)
+        {
+            var end = Math.Min(indices.Length, start + quadsPerChunk * 6);
+            Rlgl.CheckRenderBatchLimit((end - start) / 6 * 4);
+            // The texture is set after the mode: a change of mode opens a draw call with the default texture.
+            Rlgl.Begin(Quads);
+            Rlgl.SetTexture(textureId);
+            for (var i = start; i < end; i += 6)
+                for (var corner = 0; corner < 4; corner++)
+                    Emit(vertices[indices[i] + corner], flipV);
+            Rlgl.End();
+        }
+    }
+
+    private static void DrawTriangles(uint textureId, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, bool flipV)
+    {
         const int chunk = 3 * 4096;
         for (var start = 0; start < indices.Length; start += chunk)
         {
             var count = Math.Min(chunk, indices.Length - start);
             Rlgl.CheckRenderBatchLimit(count);
-            // The texture is set after the mode: a change of mode opens a draw call with the default texture.
             Rlgl.Begin(Triangles);
             Rlgl.SetTexture(textureId);
             for (var i = start; i < start + count; i++)
-            {
-                ref readonly var vertex = ref vertices[indices[i]];
-                Rlgl.Color4ub(vertex.Color.R, vertex.Color.G, vertex.Color.B, vertex.Color.A);
-                Rlgl.TexCoord2f(vertex.Uv.X, flipV ? 1f - vertex.Uv.Y : vertex.Uv.Y);
-                Rlgl.Vertex3f(vertex.Position.X, vertex.Position.Y, vertex.Position.Z);
-            }
+                Emit(vertices[indices[i]], flipV);
             Rlgl.End();
         }
+    }
+
+    private static void Emit(in Vertex vertex, bool flipV)
+    {
+        Rlgl.Color4ub(vertex.Color.R, vertex.Color.G, vertex.Color.B, vertex.Color.A);
+        Rlgl.TexCoord2f(vertex.Uv.X, flipV ? 1f - vertex.Uv.Y : vertex.Uv.Y);
+        Rlgl.Vertex3f(vertex.Position.X, vertex.Position.Y, vertex.Position.Z);
     }
 
     public void EndPass()
@@ -140,7 +183,6 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetShader(Rlgl.GetShaderIdDefault(), Rlgl.GetShaderLocsDefault());
         boundProgram = null;
-        boundMaterial = null;
         Rlgl.Viewport(0, 0, Rlgl.GetFramebufferWidth(), Rlgl.GetFramebufferHeight());
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.LoadIdentity();

@@ -40,6 +40,31 @@ internal sealed class RaylibShaderLibrary(Action<string> warn) : IDisposable
         return program;
     }
 
+    /// <summary>The values the program's uniforms would take for this material and texture size, in a fixed order.</summary>
+    public static void CollectUniforms(Program program, Material material, int textureWidth, int textureHeight, List<float> values)
+    {
+        foreach (var property in program.Shader.Properties)
+        {
+            if (!program.Locations.ContainsKey(property.Name))
+                continue;
+            switch (property.Kind)
+            {
+                case ShaderPropertyKind.Color:
+                    var color = material.GetColor(property.Name);
+                    values.AddRange([color.R, color.G, color.B, color.A]);
+                    break;
+                case ShaderPropertyKind.Float:
+                    values.Add(material.GetFloat(property.Name));
+                    break;
+                case ShaderPropertyKind.Int:
+                    values.Add(material.GetInt(property.Name));
+                    break;
+            }
+        }
+        if (program.TexelSizeLocation >= 0)
+            values.AddRange([textureWidth, textureHeight]);
+    }
+
     /// <summary>Sets the program's uniforms from the material (and the size of the texture it samples).</summary>
     public static void Apply(Program program, Material material, int textureWidth, int textureHeight)
     {

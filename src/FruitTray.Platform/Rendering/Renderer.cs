@@ -10,7 +10,7 @@ public abstract class Renderer : Behaviour, IDrawItem
     [SerializeField]
     private Material? sharedMaterial;
     private Material? instanceMaterial;
-    private Material? fallbackMaterial;
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Shader, Material> DefaultMaterials = new();
 
     public Material? SharedMaterial
     {
@@ -40,8 +40,9 @@ public abstract class Renderer : Behaviour, IDrawItem
     /// <summary>Orders renderers of the same render queue: higher draws later (in front).</summary>
     public int SortingOrder { get; set; }
 
-    /// <summary>The material drawn with: the shared or instance material, or one of the default shader.</summary>
-    public Material DrawMaterial => sharedMaterial ?? (fallbackMaterial ??= new Material(DefaultShader));
+    /// <summary>The material drawn with: the shared or instance material, else the default shader's material that
+    /// all such renderers share (so that they draw in one batch); change <see cref="Material"/>, not this.</summary>
+    public Material DrawMaterial => sharedMaterial ?? DefaultMaterials.GetOrAdd(DefaultShader, shader => new Material(shader));
 
     protected virtual Shader DefaultShader => Shader.Default;
 
