@@ -1,8 +1,15 @@
-using FruitTray.Desktop.Placeholder;
+using FruitTray.Desktop.Showcase;
 using FruitTray.NativeSdk;
+using FruitTray.Platform.Audio;
+using FruitTray.Platform.Input;
 using FruitTray.Platform.Logging;
+using FruitTray.Platform.Raylib.Audio;
+using FruitTray.Platform.Raylib.Input;
+using FruitTray.Platform.Raylib.Rendering;
 using FruitTray.Platform.Raylib.Window;
+using FruitTray.Platform.Rendering;
 using FruitTray.Platform.Runtime;
+using FruitTray.Platform.Text;
 
 namespace FruitTray.Desktop;
 
@@ -47,7 +54,10 @@ public static class DesktopProgram
 
     private static int RunHeadless(GameHost host)
     {
-        PlaceholderScene.Build(host);
+        using var font = Font.LoadBundled();
+        AudioSystem.Install(host, new SilentAudioBackend(() => host.Clock.RealtimeSinceStartupPrecise));
+        SceneRenderer.Install(host, new NullRenderBackend(host.Settings.WindowWidth, host.Settings.WindowHeight));
+        ShowcaseScene.Build(host, font, animated: !host.Settings.StillScene);
         var frames = host.Settings.Frames;
         for (var frame = 1; (frames is null || frame <= frames) && !host.Events.QuitRequested; frame++)
         {
@@ -72,8 +82,13 @@ public static class DesktopProgram
         }
         using (window)
         {
-            PlaceholderScene.Build(host);
-            host.AddSystem(FrameStage.Draw, "placeholder drawing", () => PlaceholderDrawer.Draw(host));
+            using var font = Font.LoadBundled();
+            using var audio = RaylibAudioBackend.Create(() => host.Clock.RealtimeSinceStartupPrecise);
+            using var drawing = new RaylibRenderBackend(Log.Warning);
+            AudioSystem.Install(host, audio);
+            InputSystem.Install(host, new RaylibInputSource());
+            SceneRenderer.Install(host, drawing);
+            ShowcaseScene.Build(host, font, animated: !host.Settings.StillScene);
             var saved = window.Run();
             host.Stop();
             return saved ? 0 : RunError;

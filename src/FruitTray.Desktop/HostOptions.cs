@@ -16,6 +16,7 @@ public static class HostOptions
           --data DIR         keep saved data in DIR instead of the user's data folder
           --seed N           seed the random source with the integer N
           --dev              turn on the developer setting (debug-only powers)
+          --still            hold the scene in one pose (for window tests)
           --native-scenario S  how the desktop native SDK behaves: happy (default), none, fail,
                              silent or malformed
           --help             show this text
@@ -43,6 +44,7 @@ public static class HostOptions
                 {
                     "--headless" => settings with { Headless = true },
                     "--dev" => settings with { DeveloperMode = true },
+                    "--still" => settings with { StillScene = true },
                     "--frames" => settings with { Frames = ParseFrames(Value()) },
                     "--seed" => settings with { Seed = ParseInt(option, Value()) },
                     "--screenshot" => settings with { ScreenshotPath = ParsePng(Value()) },

@@ -42,7 +42,7 @@ public sealed class ShowcaseOverlay : ICameraContent, IDrawItem
     public Rect ShownTexture { get; } = new(200f, 480f, 320f, 320f);
     public Rect PureColorSprite { get; } = new(-500f, -900f, 180f, 180f);
     public Rect GraySprite { get; } = new(-290f, -900f, 180f, 180f);
-    public Rect OutlineSprite { get; } = new(-80f, -900f, 180f, 180f);
+    public Rect OutlineSprite { get; } = new(320f, -900f, 180f, 180f);
 
     public void Collect(Camera camera, ICollection<DrawItem> items)
     {

@@ -83,9 +83,9 @@ public sealed class Camera : Behaviour
         return new RenderPass(TargetTexture, PixelRect, clear, BackgroundColor, WorldToCameraMatrix, ProjectionMatrix);
     }
 
-    /// <summary>How far a point lies from the camera for draw order: along the view for orthographic cameras.</summary>
-    public float DistanceTo(Vector3 world) =>
-        Orthographic ? Vector3.Dot(world - Transform.Position, Transform.Forward) : Vector3.Distance(world, Transform.Position);
+    /// <summary>How far a point lies in front of the camera, along its view, for draw order: of two flat things
+    /// seen from above the higher is the nearer wherever it lies on the screen.</summary>
+    public float DistanceTo(Vector3 world) => Vector3.Dot(world - Transform.Position, Transform.Forward);
 
     public bool DrawsLayer(int layer) => (CullingMask & (1 << layer)) != 0;
 

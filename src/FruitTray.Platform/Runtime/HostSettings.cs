@@ -30,6 +30,9 @@ public sealed record HostSettings
     /// <summary>The developer setting: debug-only powers work only when it is on.</summary>
     public bool DeveloperMode { get; init; }
 
+    /// <summary>Holds the scene in one pose, so that a window test finds each thing where it expects it.</summary>
+    public bool StillScene { get; init; }
+
     public int WindowWidth { get; init; } = DefaultWindowWidth;
 
     public int WindowHeight { get; init; } = DefaultWindowHeight;
