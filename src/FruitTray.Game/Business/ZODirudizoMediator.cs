@@ -1,5 +1,6 @@
 using FruitTray.Game.Core;
 using FruitTray.Game.Data;
+using FruitTray.Game.UI.Framework;
 using FruitTray.Platform.Logging;
 using FruitTray.Platform.Mvc;
 using FruitTray.Platform.Tween;
@@ -14,6 +15,9 @@ namespace FruitTray.Game.Business;
 public class ZODirudizoMediator() : Mediator(NAME)
 {
     public const string NAME = "ZODirudizoMediator";
+
+    /// <summary>The settings popup, closed after its replay video.</summary>
+    public const string SETTING_POPUP_PANEL_NAME = "SettingPopupPanel";
 
     /// <summary>Seconds of real time between the end of the skin-unlock video and the unlock.</summary>
     public const float UNLOCK_JELLY_DELAY = 0.5f;
@@ -119,6 +123,11 @@ public class ZODirudizoMediator() : Mediator(NAME)
                 break;
             case DCEventIdEnum.clickReplay_RewardVideoFinished:
                 ShortcutUtil.sendGlobalNotification("GameAppNotificationEnum.FAIL_LEVEL_GIVE_UP", null);
+                if (PanelManager.Instance.getPanel(SETTING_POPUP_PANEL_NAME) is { } settingPopup)
+                {
+                    ShortcutUtil.closePanel(settingPopup.panelVO.panelId);
+                }
+
                 break;
             case DCEventIdEnum.SwitchJellyPopupPanelUnlockJelly_RewardVideoFinished:
                 TweenManager.Current.DelayedCall(UNLOCK_JELLY_DELAY,

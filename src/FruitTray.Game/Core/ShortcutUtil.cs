@@ -22,6 +22,9 @@ public static class ShortcutUtil
     /// <summary>Asks the main panel to refresh every container.</summary>
     public static void updateMainUI() => sendGlobalNotification("MainPanelNotificationEnum.UPDATE_MAIN_PANEL", null);
 
+    /// <summary>Asks the panel manager to close the open panel of the id.</summary>
+    public static void closePanel(string panelId) => sendNotification("GameAppNotificationEnum.CLOSE_PANEL", panelId, null);
+
     /// <summary>A developer tip that shows and logs nothing.</summary>
     public static void ShowDebugTip(string tip) => _ = tip;
 

@@ -2,6 +2,7 @@ using FruitTray.Game.Business;
 using FruitTray.Game.Cash;
 using FruitTray.Game.Core;
 using FruitTray.Game.Data;
+using FruitTray.Game.UI.Framework;
 using FruitTray.Game.Tests.NativeSdk;
 using FruitTray.NativeSdk;
 using FruitTray.Platform.Logging;
@@ -40,6 +41,7 @@ internal sealed class BusinessWorld : IDisposable
         UserInfo.ResetInstance();
         UserSetting.ResetInstance();
         ZODirudizo.ResetInstance();
+        PanelManager.ResetInstance();
         GameMetaLoader.ResetInstance();
         GameMetaLoader.Instance.ResourceText = path => Data.ShippedTables.All.GetValueOrDefault(path);
         GameMetaLoader.Instance.init();
@@ -76,6 +78,7 @@ internal sealed class BusinessWorld : IDisposable
         UserInfo.ResetInstance();
         UserSetting.ResetInstance();
         ZODirudizo.ResetInstance();
+        PanelManager.ResetInstance();
         GameMetaLoader.ResetInstance();
         foreach (var name in new[] { ZODirudizoMediator.NAME, RedPacketMediator.NAME, WithdrawMediator.NAME })
         {

@@ -1,5 +1,6 @@
 using FruitTray.Game.Business;
 using FruitTray.Game.Data;
+using FruitTray.Game.UI.Framework;
 using FruitTray.NativeSdk;
 using FruitTray.Platform.Native;
 
@@ -15,6 +16,7 @@ public class ZODirudizoMediatorTests
         "GameAppNotificationEnum.FAIL_LEVEL_CONTINUE", "MainPanelNotificationEnum.CLOSE_FAIL_POPUP",
         "GameAppNotificationEnum.FAIL_LEVEL_GIVE_UP", "MainPanelNotificationEnum.UPDATE_MAIN_PANEL",
         "SwitchJellyPopupPanelNotificationEnum.Unlock_jelly", "LightTipPartNotificationEnum.Show_Light_Tip",
+        "GameAppNotificationEnum.CLOSE_PANEL",
     ];
 
     private static BusinessWorld World(NativeSdkScenario scenario = NativeSdkScenario.Happy)
@@ -45,14 +47,27 @@ public class ZODirudizoMediatorTests
             world.Sent.Select(sent => (sent.Name, sent.Type)));
     }
 
-    [Fact]
-    public void A_watched_replay_video_gives_up_the_game()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_watched_replay_video_gives_up_the_game_and_closes_the_settings_popup_when_open(bool settingsOpen)
     {
         using var world = World();
+        if (settingsOpen)
+        {
+            PanelManager.Instance.dict["SettingPopupPanel123"] = new BasePanel { panelVO = new BasePanelVO { panelId = "SettingPopupPanel123" } };
+        }
+
         Send(ZODirudizoNotificationEnum.SHOW_REWARD_VIDEO, DCEventIdEnum.clickReplay_RewardVideoFinished);
         world.Run(3.1f);
 
-        Assert.Equal([("GameAppNotificationEnum.FAIL_LEVEL_GIVE_UP", Global)], world.Sent.Select(sent => (sent.Name, sent.Type)));
+        var expected = new List<(string, object?, string?)> { ("GameAppNotificationEnum.FAIL_LEVEL_GIVE_UP", null, Global) };
+        if (settingsOpen)
+        {
+            expected.Add(("GameAppNotificationEnum.CLOSE_PANEL", "SettingPopupPanel123", null));
+        }
+
+        Assert.Equal(expected, world.Sent);
     }
 
     [Theory]

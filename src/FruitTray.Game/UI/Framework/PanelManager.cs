@@ -1,0 +1,29 @@
+namespace FruitTray.Game.UI.Framework;
+
+/// <summary>The registry of open panels by panel id.</summary>
+public sealed class PanelManager
+{
+    [ThreadStatic] private static PanelManager? instance;
+
+    /// <summary>Open views by panel id, in registry order.</summary>
+    public readonly Dictionary<string, BasePanel> dict = [];
+
+    public static PanelManager Instance => instance ??= new PanelManager();
+
+    /// <summary>Forgets every panel, as a new run of the program would.</summary>
+    internal static void ResetInstance() => instance = null;
+
+    /// <summary>The first open view whose panel id contains <paramref name="name"/>, else none.</summary>
+    public BasePanel? getPanel(string name)
+    {
+        foreach (var (panelId, panel) in dict)
+        {
+            if (panelId.Contains(name, StringComparison.Ordinal))
+            {
+                return panel;
+            }
+        }
+
+        return null;
+    }
+}
