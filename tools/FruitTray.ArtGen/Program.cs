@@ -1,26 +1,23 @@
 using System.Diagnostics;
 using FruitTray.ArtGen;
-using FruitTray.ArtGen.Drawing;
-using FruitTray.ArtGen.Pictures;
 
 var command = args.Length > 0 && !args[0].StartsWith("--", StringComparison.Ordinal) ? args[0] : "all";
 var assets = Option("--assets") ?? Path.Combine(FindRepositoryRoot(), "assets");
-Lettering.Font = new TextRenderer(Path.Combine(AppContext.BaseDirectory, "Fonts", "DejaVuSansCondensed-Bold.ttf"));
 var clock = Stopwatch.StartNew();
-var output = new AssetOutput(assets);
+AssetOutput output;
 switch (command)
 {
     case "all":
-        PictureSet.WriteAll(output);
-        FruitTray.ArtGen.Sound.SoundSet.WriteAll(output);
+        output = Generator.Run(assets);
         break;
     case "pictures":
-        PictureSet.WriteAll(output);
+        output = Generator.Run(assets, sounds: false);
         break;
     case "sounds":
-        FruitTray.ArtGen.Sound.SoundSet.WriteAll(output);
+        output = Generator.Run(assets, pictures: false);
         break;
     case "contact":
+        Generator.LoadFont();
         var pages = ContactSheet.Write(assets, Option("--out") ?? "/tmp/contact");
         Console.WriteLine($"{pages} contact pages written");
         return 0;

@@ -146,6 +146,11 @@ public static class UiAtlases
         atlas.Add("btn_unlocked", unlocked);
         atlas.Add("sprite_circular1", Dot(28, Style.Grey));
         atlas.Add("sprite_circular2", Dot(40, Style.Orange));
+        for (var skin = 1; skin <= ItemCatalog.SkinCount; skin++)
+        {
+            atlas.Add($"item_skin_{skin}", SkinIcon(skin, 160));
+        }
+
         atlas.Add("bg_jelly_cell", Style.Panel(120, 120, Rgba.White, 30, Style.CreamDark, 4), 36, 36, 36, 36);
     }
 
@@ -153,6 +158,24 @@ public static class UiAtlases
     {
         atlas.Add("car_icon", Icons.New(128, (c, x, y, r) => c.DrawImage(ItemPainter.Paint(1, ItemCatalog.Items[5], 128), 0, 0, 128, 128)));
         atlas.Add("scene_icon", Icons.New(128, (c, x, y, r) => c.DrawImage(UiTextures.Building(128), 0, 0, 128, 128)));
+    }
+
+    /// <summary>An item skin at a glance: three of its items in a cluster on a round badge.</summary>
+    private static Canvas SkinIcon(int skin, int size)
+    {
+        var canvas = new Canvas(size, size);
+        var c = size * 0.5f;
+        var badge = new Circle(c, c, c - 6);
+        canvas.Shadow(badge, 0, 3, 6, Style.Shadow);
+        canvas.Fill(badge, Style.CreamDark.Darker(0.1f));
+        canvas.Fill(badge.Grow(-4), LinearGradient.Vertical(0, size, Rgba.White, Style.Cream));
+        foreach (var (index, x, y, diameter) in new[] { (2, 0.34f, 0.62f, 0.42f), (6, 0.66f, 0.6f, 0.46f), (10, 0.5f, 0.36f, 0.5f) })
+        {
+            var picture = ItemPainter.Paint(skin, ItemCatalog.Items[index - 1], (int)(size * diameter), withNumber: false);
+            canvas.DrawImage(picture, size * x - picture.Width * 0.5f, size * y - picture.Height * 0.5f, picture.Width, picture.Height);
+        }
+
+        return canvas;
     }
 
     private static Canvas Solid(int size, Rgba colour)
