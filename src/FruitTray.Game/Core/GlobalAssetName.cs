@@ -1,12 +1,16 @@
+using System.Reflection;
+
 namespace FruitTray.Game.Core;
 
-/// <summary>Fixed asset paths, each named from its path.</summary>
-public static class GlobalAssetName
+/// <summary>
+/// Every fixed asset path of the game as a constant named from its path (the constants are generated from
+/// assets/asset-paths.txt by tools/FruitTray.AssetNames). Numbered paths come from <see cref="AssetPathManager"/>.
+/// </summary>
+public static partial class GlobalAssetName
 {
-    public const string g_Audio_BGM = "audio/BGM";
-    public const string g_Audio_LevelUp = "audio/LevelUp";
-    public const string g_Audio_gold_down = "audio/gold_down";
-    public const string g_Audio_ItemGet = "audio/ItemGet";
-    public const string g_Audio_car_rush = "audio/car_rush";
-    public const string g_Audio_Car_Hit_01 = "audio/Car_Hit_01";
+    /// <summary>The path held by the constant of that name, or none when there is no such constant.</summary>
+    public static string? getPathByFieldName(string fieldName) =>
+        typeof(GlobalAssetName).GetField(fieldName, BindingFlags.Public | BindingFlags.Static) is { IsLiteral: true } field
+            ? field.GetRawConstantValue() as string
+            : null;
 }
