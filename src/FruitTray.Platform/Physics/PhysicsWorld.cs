@@ -66,8 +66,21 @@ public sealed class PhysicsWorld
         contacts.BeginContact = OnBeginContact;
     }
 
-    /// <summary>The physics of a scene graph (made at first use).</summary>
-    public static PhysicsWorld Of(SceneGraph scene) => Worlds.GetValue(scene, static graph => new PhysicsWorld(graph));
+    /// <summary>
+    /// The physics of a scene graph, made at first use. The world of the current host is then run at the host's
+    /// fixed steps: the simulation in its physics stage, the contacts in the next. Other worlds (tests without
+    /// a host) are stepped by whoever made them.
+    /// </summary>
+    public static PhysicsWorld Of(SceneGraph scene) => Worlds.GetValue(scene, static graph =>
+    {
+        var world = new PhysicsWorld(graph);
+        if (GameHost.CurrentOrNull is { } host && host.World == graph)
+        {
+            host.AddSystem(FrameStage.Physics, "Physics", () => world.Simulate(host.Clock.FixedDeltaTime));
+            host.AddSystem(FrameStage.PhysicsContacts, "Physics contacts", world.DeliverContacts);
+        }
+        return world;
+    });
 
     /// <summary>The physics of the current scene graph.</summary>
     public static PhysicsWorld Current => Of(SceneGraph.Current);
@@ -78,19 +91,6 @@ public sealed class PhysicsWorld
 
     /// <summary>The length of the last step, in seconds (drag is exact for it).</summary>
     public float StepLength { get; private set; } = DefaultStepLength;
-
-    /// <summary>
-    /// Runs the world at the host's fixed steps: the simulation in the physics stage, the contacts in the next.
-    /// Dispose the result to stop.
-    /// </summary>
-    public static IDisposable AttachTo(GameHost host)
-    {
-        ArgumentNullException.ThrowIfNull(host);
-        var world = Of(host.World);
-        var step = host.AddSystem(FrameStage.Physics, "Physics", () => world.Simulate(host.Clock.FixedDeltaTime));
-        var contacts = host.AddSystem(FrameStage.PhysicsContacts, "Physics contacts", world.DeliverContacts);
-        return new Attachment(step, contacts);
-    }
 
     /// <summary>Makes the two named layers ignore (or again meet) each other in the simulation.</summary>
     public void IgnoreLayerCollision(string layerA, string layerB, bool ignore = true) =>
@@ -140,11 +140,10 @@ public sealed class PhysicsWorld
         {
             foreach (var contact in _deliveringContacts)
             {
-                // Both views are taken before either side acts on the contact.
-                var forA = new Collision(contact.B, contact.BodyB);
-                var forB = new Collision(contact.A, contact.BodyA);
-                Deliver(contact.A, contact.BodyA, forA);
-                Deliver(contact.B, contact.BodyB, forB);
+                // The bodies were noted when the contact began, so the first side's handler cannot change
+                // what the second side is told.
+                Deliver(contact.A, contact.BodyA, contact.B, contact.BodyB);
+                Deliver(contact.B, contact.BodyB, contact.A, contact.BodyA);
             }
         }
         finally
@@ -360,7 +359,7 @@ public sealed class PhysicsWorld
         return true;
     }
 
-    private void Deliver(Collider self, Rigidbody? body, Collision collision)
+    private void Deliver(Collider self, Rigidbody? body, Collider other, Rigidbody? otherBody)
     {
         _receivers.Clear();
         CollectReceivers(self.GameObject);
@@ -368,6 +367,11 @@ public sealed class PhysicsWorld
         {
             CollectReceivers(body.GameObject);
         }
+        if (_receivers.Count == 0)
+        {
+            return;
+        }
+        var collision = new Collision(other, otherBody);
         foreach (var receiver in _receivers)
         {
             var component = (Component)receiver;
@@ -404,13 +408,4 @@ public sealed class PhysicsWorld
     }
 
     private readonly record struct ContactPair(Collider A, Rigidbody? BodyA, Collider B, Rigidbody? BodyB);
-
-    private sealed class Attachment(IDisposable step, IDisposable contacts) : IDisposable
-    {
-        public void Dispose()
-        {
-            step.Dispose();
-            contacts.Dispose();
-        }
-    }
 }

@@ -134,11 +134,7 @@ internal sealed class PlanarShape
             _projected[i] = PlanarMath.Rotate(PlanarMath.ToPlane(_corners[i]) - origin, -angle);
         }
         var count = ConvexHull(_projected, _hull);
-        var unchanged = !_isCircle && count == _polygon.Length;
-        for (var i = 0; unchanged && i < count; i++)
-        {
-            unchanged = Near(_hull[i], _polygon[i]);
-        }
+        var unchanged = !_isCircle && SameOutline(_hull, count, _polygon);
         _isCircle = false;
         if (!unchanged)
         {
@@ -182,7 +178,7 @@ internal sealed class PlanarShape
     /// <summary>Counter-clockwise convex hull of the points (monotone chain), near-duplicates merged.</summary>
     private static int ConvexHull(PlaneVector[] points, PlaneVector[] hull)
     {
-        Array.Sort(points, PointOrder.Instance);
+        SortByXThenY(points);
         var count = 0;
         for (var pass = 0; pass < 2; pass++)
         {
@@ -201,14 +197,47 @@ internal sealed class PlanarShape
         return Math.Max(count, 1);
     }
 
+    /// <summary>
+    /// Whether two convex outlines match within the tolerance, whichever corner each starts at: rounding can
+    /// change which of two equally left corners a hull starts with.
+    /// </summary>
+    private static bool SameOutline(PlaneVector[] outline, int count, PlaneVector[] previous)
+    {
+        if (count != previous.Length)
+        {
+            return false;
+        }
+        for (var offset = 0; offset < count; offset++)
+        {
+            var same = true;
+            for (var i = 0; same && i < count; i++)
+            {
+                same = Near(outline[i], previous[(offset + i) % count]);
+            }
+            if (same)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>Insertion sort: eight points, and no comparer object to allocate on every measure.</summary>
+    private static void SortByXThenY(PlaneVector[] points)
+    {
+        for (var i = 1; i < points.Length; i++)
+        {
+            var point = points[i];
+            var j = i - 1;
+            for (; j >= 0 && (points[j].X > point.X || (points[j].X == point.X && points[j].Y > point.Y)); j--)
+            {
+                points[j + 1] = points[j];
+            }
+            points[j + 1] = point;
+        }
+    }
+
     private static float Cross(PlaneVector o, PlaneVector a, PlaneVector b) => (a.X - o.X) * (b.Y - o.Y) - (a.Y - o.Y) * (b.X - o.X);
 
     private static bool Near(PlaneVector a, PlaneVector b) => MathF.Abs(a.X - b.X) <= GeometryTolerance && MathF.Abs(a.Y - b.Y) <= GeometryTolerance;
-
-    private sealed class PointOrder : IComparer<PlaneVector>
-    {
-        public static readonly PointOrder Instance = new();
-
-        public int Compare(PlaneVector a, PlaneVector b) => a.X != b.X ? a.X.CompareTo(b.X) : a.Y.CompareTo(b.Y);
-    }
 }

@@ -67,6 +67,19 @@ public class BoxCastTests
         Assert.Same(item.Transform, reached.Transform);
     }
 
+    [Theory]
+    [InlineData(0f, 0f, 2f, true)]
+    [InlineData(90f, 0f, 2f, false)]
+    [InlineData(0f, 90f, 2f, false)]
+    [InlineData(0f, 90f, 0.3f, true)]
+    public void ABoxsFootprintFollowsItsTurnAndTilt(float tiltDegrees, float turnDegrees, float castZ, bool hits)
+    {
+        var wall = _kit.Wall("wall", Vector3.Zero, new Vector3(1f, 0.2f, 6f));
+        wall.Transform.Rotation = Rotations.Euler(tiltDegrees, turnDegrees, 0f);
+
+        Assert.Equal(hits, _kit.World.BoxCast(new Vector3(-10f, 0f, castZ), new Vector3(0.05f), Vector3.UnitX, out _));
+    }
+
     [Fact]
     public void ItSeesObjectsMovedByCodeSinceTheLastStep()
     {

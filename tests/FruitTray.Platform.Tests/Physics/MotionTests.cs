@@ -125,10 +125,9 @@ public class MotionTests
     }
 
     [Fact]
-    public void FixedStepHooksMoveBodiesAndContactsArriveAfterTheStep()
+    public void AHostRunsPhysicsAtItsFixedStepsAndContactsArriveAfterTheStep()
     {
         using var host = new GameHost();
-        using var physics = PhysicsWorld.AttachTo(host);
         var wall = new GameObject("wall") { Tag = "Rotate_Element" };
         wall.Transform.Position = new Vector3(0f, 0f, 10f);
         wall.AddComponent<BoxCollider>().Size = new Vector3(6f, 1f, 1f);
