@@ -150,7 +150,6 @@ public static class DrawBenchmark
     {
         private readonly SceneRenderer renderer;
         private readonly Camera ui;
-        private readonly Picture white = Picture.Solid(4, 4, new Color32(255, 255, 255, 255));
         private long frames;
 
         public LayerScene(GameHost host, Font font)
@@ -207,8 +206,8 @@ public static class DrawBenchmark
         {
             for (var i = 0; i < Labels.Length; i++)
                 drawList.DrawText(Labels[i], Matrix4x4.CreateTranslation(20f + i % 2 * 270f, Height - 20f - i / 2 * 46f, 0f), Color.White);
-            drawList.DrawQuad(white, Matrix4x4.Identity, new Rect(0, 0, Width, Height), new Rect(0, 0, 1, 1), new Color(0f, 0f, 0f, 0.3f));
-            drawList.DrawQuad(white, Matrix4x4.Identity, new Rect(0, 0, Width, Height), new Rect(0, 0, 1, 1), new Color(1f, 1f, 1f, 0.1f));
+            drawList.DrawQuad(null, Matrix4x4.Identity, new Rect(0, 0, Width, Height), new Rect(0, 0, 1, 1), new Color(0f, 0f, 0f, 0.3f));
+            drawList.DrawQuad(null, Matrix4x4.Identity, new Rect(0, 0, Width, Height), new Rect(0, 0, 1, 1), new Color(1f, 1f, 1f, 0.1f));
         }
     }
 

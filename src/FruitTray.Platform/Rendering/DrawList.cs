@@ -59,7 +59,12 @@ public sealed class DrawList(IRenderBackend backend)
         vertices.Add(new Vertex(topLeft, new Vector2(uv.X, uv.Y), packed));
         vertices.Add(new Vertex(topRight, new Vector2(uv.XMax, uv.Y), packed));
         vertices.Add(new Vertex(bottomRight, new Vector2(uv.XMax, uv.YMax), packed));
-        indices.AddRange([start, start + 1, start + 2, start, start + 2, start + 3]);
+        indices.Add(start);
+        indices.Add(start + 1);
+        indices.Add(start + 2);
+        indices.Add(start);
+        indices.Add(start + 2);
+        indices.Add(start + 3);
     }
 
     /// <summary>A rectangle of the x-y plane of <paramref name="transform"/> (y up), showing <paramref name="uv"/>.</summary>
