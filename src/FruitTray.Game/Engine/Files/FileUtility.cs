@@ -81,15 +81,13 @@ public static class FileUtility
 
     public static void DeleteFile(string filename) => File.Delete(filename);
 
+    /// <summary>Moves the file to the new name, replacing a file there; false (logged) when the move fails.</summary>
     public static bool RenameFile(string filename, string newFilename)
     {
         try
         {
-            if (File.Exists(newFilename))
-            {
-                File.Delete(newFilename);
-            }
-            File.Move(filename, newFilename);
+            // Replacing in one move: a missing or locked source leaves the existing target in place.
+            File.Move(filename, newFilename, overwrite: true);
             return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
