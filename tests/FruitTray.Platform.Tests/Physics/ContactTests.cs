@@ -59,6 +59,7 @@ public class ContactTests
     [InlineData("ui layer")]
     [InlineData("disabled")]
     [InlineData("inactive")]
+    [InlineData("destroy requested")]
     public void PartsOutsideTheWorldNeitherCollideNorRaiseContactsNorAreHit(string kind)
     {
         var moving = _kit.Ball("moving", Vector3.Zero);
@@ -75,8 +76,12 @@ public class ContactTests
             case "disabled":
                 collider.Enabled = false;
                 break;
-            default:
+            case "inactive":
                 part.SetActive(false);
+                break;
+            default:
+                // Destroyed at the end of the frame; until then it takes no further part in physics.
+                EngineObject.Destroy(collider);
                 break;
         }
 
@@ -109,9 +114,10 @@ public class ContactTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheFirstHandlerMayDestroyTheOtherSide(bool immediately)
+    [InlineData("object", 1)]
+    [InlineData("object at once", 0)]
+    [InlineData("bodies and colliders at once", 1)]
+    public void TheFirstHandlerMayDestroyWhatTheContactInvolves(string destroyed, int heardBySecond)
     {
         var left = _kit.Ball("left", new Vector3(-1.5f, 0f, 0f));
         var right = _kit.Ball("right", new Vector3(1.5f, 0f, 0f));
@@ -119,19 +125,29 @@ public class ContactTests
         var recorders = new Dictionary<GameObject, ContactRecorder> { [left] = Recorder(left), [right] = Recorder(right) };
         foreach (var ball in new[] { left, right })
         {
-            Recorder(ball).OnContact = collision =>
+            recorders[ball].OnContact = collision =>
             {
-                if (first is null)
+                if (first is not null)
                 {
-                    first = ball;
-                    if (immediately)
-                    {
-                        EngineObject.DestroyImmediate(collision.GameObject);
-                    }
-                    else
-                    {
+                    return;
+                }
+                first = ball;
+                switch (destroyed)
+                {
+                    case "object":
                         EngineObject.Destroy(collision.GameObject);
-                    }
+                        break;
+                    case "object at once":
+                        EngineObject.DestroyImmediate(collision.GameObject);
+                        break;
+                    default:
+                        // What a merge does to both items: they leave physics but stay in the scene.
+                        foreach (var item in new[] { left, right })
+                        {
+                            EngineObject.DestroyImmediate(item.GetComponent<Rigidbody>());
+                            EngineObject.DestroyImmediate(item.GetComponent<SphereCollider>());
+                        }
+                        break;
                 }
             };
         }
@@ -145,9 +161,8 @@ public class ContactTests
         Assert.NotNull(first);
         var second = first == left ? right : left;
         Assert.Single(recorders[first].Contacts);
-        Assert.True(second.IsDestroyed);
-        // Deferred: the second side still hears of the contact; at once: it is gone before its turn.
-        Assert.Equal(immediately ? 0 : 1, recorders[second].Contacts.Count);
+        Assert.Equal(heardBySecond, recorders[second].Contacts.Count);
+        Assert.Equal(destroyed.StartsWith("object", StringComparison.Ordinal), second.IsDestroyed);
     }
 
     [Fact]
