@@ -1,4 +1,5 @@
 using System.Numerics;
+using FruitTray.Platform.Scene;
 
 namespace FruitTray.Platform.Rendering;
 
@@ -6,6 +7,7 @@ namespace FruitTray.Platform.Rendering;
 /// to face the camera.</summary>
 public sealed class LineRenderer : Renderer
 {
+    [SerializeField]
     private Vector3[] positions = [];
     private Vertex[] vertices = [];
     private int[] indices = [];

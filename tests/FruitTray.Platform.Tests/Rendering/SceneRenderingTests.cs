@@ -99,6 +99,26 @@ public sealed class SceneRenderingTests : IDisposable
     }
 
     [Fact]
+    public void ACopyOfATemplateDrawsLikeItAndADestroyedObjectNoMore()
+    {
+        MainCamera();
+        var original = Sprite("item", Vector3.Zero);
+        original.SharedMaterial = new Material(Shader.Find(Shader.TransparentGray)!);
+        var line = original.GameObject.AddComponent<LineRenderer>();
+        line.SetPositions([Vector3.Zero, Vector3.UnitZ]);
+        var copy = EngineObject.Instantiate(original.GameObject);
+
+        var copiedSprite = copy.GetComponent<SpriteRenderer>()!;
+        Assert.Same(original.Sprite, copiedSprite.Sprite);
+        Assert.Same(original.SharedMaterial, copiedSprite.SharedMaterial);
+        Assert.Equal(line.Positions, copy.GetComponent<LineRenderer>()!.Positions);
+
+        EngineObject.DestroyImmediate(original.GameObject);
+        host.RunFrame(1.0 / 45);
+        Assert.Equal<IDrawItem>([copiedSprite, copy.GetComponent<LineRenderer>()!], renderer.LastFrame[0].Items);
+    }
+
+    [Fact]
     public void ReadingTheMaterialGivesARendererItsOwnCopy()
     {
         var shared = new Material(Shader.Find(Shader.Splash)!);
