@@ -147,17 +147,29 @@ public static class WorldPictures
         particle.Fill(new Circle(32, 32, 28), new RadialGradient(32, 32, 30, (0f, Rgba.White), (0.55f, Rgba.White.WithAlpha(0.85f)), (1f, Rgba.White.WithAlpha(0))));
         output.Picture("texture/Effects/spray_particle", particle);
 
-        // A white splash whose colour comes from the material ("_BloodColor"); its alpha carries the shape.
+        // A white splash whose colour comes from the material ("_BloodColor"); its alpha carries the shape:
+        // a round pool with arms that end in drops, and a few loose droplets further out.
         var splash = new Canvas(512, 512);
         var rng = new Rng(77);
-        var lobes = Enumerable.Range(0, 7).Select(_ => (rng.Range(0f, MathF.Tau), rng.Range(0.08f, 0.2f))).ToArray();
-        var blob = new Wavy(256, 256, 150, 0, 0, 0, angle => lobes.Sum(l => MathF.Pow(MathF.Max(0, MathF.Cos(angle - l.Item1)), 24) * l.Item2 * 400));
-        splash.Fill(blob, Rgba.White, 0.95f);
-        for (var i = 0; i < 14; i++)
+        var arms = Enumerable.Range(0, 9).Select(arm => (Angle: arm * MathF.Tau / 9 + rng.Range(-0.25f, 0.25f), Reach: rng.Range(50f, 105f))).ToArray();
+        Shape pool = new Wavy(256, 256, 130, 5, 7, 0, angle => arms.Sum(a =>
+        {
+            var d = MathF.Cos(angle - a.Angle);
+            return d > 0 ? MathF.Pow(d, 220) * a.Reach : 0;
+        }));
+        foreach (var (angle, reach) in arms)
+        {
+            var tip = 130 + reach + rng.Range(16f, 30f);
+            pool = pool.Union(new Circle(256 + MathF.Cos(angle) * tip, 256 + MathF.Sin(angle) * tip, rng.Range(8f, 14f)));
+        }
+
+        // Alpha falls from the centre outward, so that a material that thresholds alpha by "_Step" shrinks the splash as it dries.
+        splash.Fill(pool, new RadialGradient(256, 256, 250, (0f, Rgba.White), (0.5f, Rgba.White.WithAlpha(0.92f)), (1f, Rgba.White.WithAlpha(0.6f))));
+        for (var i = 0; i < 12; i++)
         {
             var angle = rng.Range(0f, MathF.Tau);
-            var distance = rng.Range(190f, 240f);
-            splash.Fill(new Circle(256 + MathF.Cos(angle) * distance, 256 + MathF.Sin(angle) * distance, rng.Range(6f, 16f)), Rgba.White, 0.95f);
+            var distance = rng.Range(200f, 245f);
+            splash.Fill(new Circle(256 + MathF.Cos(angle) * distance, 256 + MathF.Sin(angle) * distance, rng.Range(5f, 11f)), Rgba.White, 0.65f);
         }
 
         output.Picture("texture/Effects/splash_decal", splash);

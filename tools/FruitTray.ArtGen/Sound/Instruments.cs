@@ -44,7 +44,8 @@ public static class Instruments
     /// <summary>Noise shaped by a band-pass and a decay: claps, hats, shakers, whooshes, splashes.</summary>
     public static float[] NoiseHit(float seconds, ulong seed, Func<float, float> centre, float q, Func<float, float> envelope)
     {
-        var noise = BandPass(Noise(seconds, seed), centre, q);
+        // Two band-passes in a row: one alone lets too much of the whole band through and sounds like hiss.
+        var noise = BandPass(BandPass(Noise(seconds, seed), centre, q), centre, q);
         for (var i = 0; i < noise.Length; i++)
         {
             noise[i] *= envelope(i / (float)Track.SampleRate);

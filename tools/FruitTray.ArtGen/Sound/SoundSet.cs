@@ -63,7 +63,7 @@ public static class SoundSet
         var track = new Track(0.32f);
         track.Add(0, 0.3f, Glide(260f, 95f, 0.09f, 0.22f));
         track.Add(0, 0.1f, Marimba(620f, 0.07f), 0.35f);
-        track.Mix(0, Dsp.LowPass(Dsp.Noise(0.06f, 2), _ => 900f), 0.6f);
+        track.Mix(0, NoiseHit(0.12f, 2, _ => 700f, 0.9f, t => Decay(t, 0.06f)), 0.5f);
         track.Apply(x => Reverb(x, 0.12f, 0.6f));
         return track;
     }
@@ -116,7 +116,7 @@ public static class SoundSet
     {
         var track = new Track(seconds + 0.1f);
         track.Mix(0, NoiseHit(seconds, seed, t => from * MathF.Pow(to / from, t / seconds), 1.8f,
-            t => MathF.Sin(MathF.PI * MathF.Min(1f, t / seconds)) * MathF.Sin(MathF.PI * MathF.Min(1f, t / seconds))));
+            t => MathF.Pow(MathF.Sin(MathF.PI * MathF.Min(1f, t / seconds)), 3)));
         track.Add(0, seconds, t => Sine(GlidePhase(t, 220f, 520f, seconds)) * MathF.Sin(MathF.PI * t / seconds) * 0.15f);
         return track;
     }
