@@ -147,8 +147,8 @@ public static class WorldPictures
         particle.Fill(new Circle(32, 32, 28), new RadialGradient(32, 32, 30, (0f, Rgba.White), (0.55f, Rgba.White.WithAlpha(0.85f)), (1f, Rgba.White.WithAlpha(0))));
         output.Picture("texture/Effects/spray_particle", particle);
 
-        // A white splash whose colour comes from the material ("_BloodColor"); its alpha carries the shape:
-        // a round pool with arms that end in drops, and a few loose droplets further out.
+        // The splash decal: its alpha carries the shape, a round pool with arms that end in drops, and a few loose
+        // droplets further out.
         var splash = new Canvas(512, 512);
         var rng = new Rng(77);
         var arms = Enumerable.Range(0, 9).Select(arm => (Angle: arm * MathF.Tau / 9 + rng.Range(-0.25f, 0.25f), Reach: rng.Range(50f, 105f))).ToArray();
@@ -163,13 +163,22 @@ public static class WorldPictures
             pool = pool.Union(new Circle(256 + MathF.Cos(angle) * tip, 256 + MathF.Sin(angle) * tip, rng.Range(8f, 14f)));
         }
 
-        // Alpha falls from the centre outward, so that a material that thresholds alpha by "_Step" shrinks the splash as it dries.
-        splash.Fill(pool, new RadialGradient(256, 256, 250, (0f, Rgba.White), (0.5f, Rgba.White.WithAlpha(0.92f)), (1f, Rgba.White.WithAlpha(0.6f))));
+        // The splash material takes its colour from "_BloodColor" and reads the red channel as the order in
+        // which the splash dries away (dark first): bright in the middle, darker toward the tips, with a little
+        // unevenness so that it shrinks like a drying puddle rather than a perfect circle.
+        var dryOrder = new PatternPaint((x, y) =>
+        {
+            var d = MathF.Sqrt((x - 256) * (x - 256) + (y - 256) * (y - 256)) / 250f;
+            var ripple = 0.06f * MathF.Sin(x * 0.045f + MathF.Sin(y * 0.03f) * 2f) * MathF.Sin(y * 0.05f);
+            var level = Math.Clamp(1f - d * 0.85f + ripple, 0.15f, 1f);
+            return new Rgba(level, level, level);
+        });
+        splash.Fill(pool, dryOrder);
         for (var i = 0; i < 12; i++)
         {
             var angle = rng.Range(0f, MathF.Tau);
             var distance = rng.Range(200f, 245f);
-            splash.Fill(new Circle(256 + MathF.Cos(angle) * distance, 256 + MathF.Sin(angle) * distance, rng.Range(5f, 11f)), Rgba.White, 0.65f);
+            splash.Fill(new Circle(256 + MathF.Cos(angle) * distance, 256 + MathF.Sin(angle) * distance, rng.Range(5f, 11f)), new Rgba(0.2f, 0.2f, 0.2f));
         }
 
         output.Picture("texture/Effects/splash_decal", splash);
