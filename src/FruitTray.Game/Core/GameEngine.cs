@@ -28,6 +28,9 @@ public sealed class GameEngine
 
     public static GameEngine Instance => instance ??= new GameEngine();
 
+    /// <summary>Forgets the engine, as a new run of the program would.</summary>
+    internal static void ResetInstance() => instance = null;
+
     public string Language => language;
     public string Resolution => resolution;
     public TaskPool MainTaskPool => mainTaskPool;
