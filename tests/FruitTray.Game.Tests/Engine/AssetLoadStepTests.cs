@@ -96,6 +96,25 @@ public sealed class AssetLoadStepTests : IDisposable
     }
 
     [Fact]
+    public void A_persistent_bundle_holds_its_assets_and_a_count_until_it_is_cleared()
+    {
+        var assets = _world.Boot();
+        var name = _world.Files.GetRealPathByVirtualName("assetbundles/texture/plain.bundle");
+
+        assets.LoadAssetBundlePersistent("texture/plain.bundle");
+        assets.LoadAssetBundlePersistent("texture/plain.bundle");
+        var record = assets.GetAssetBundleSurrogate(name);
+        Assert.Equal(1, record.ReferenceCount);
+        _ = new WaitForGarbageCollect(assets).KeepWaiting;
+        Assert.True(record.IsLoaded);
+
+        assets.ClearPersistentBundle("texture/plain.bundle");
+        Assert.Equal(0, record.ReferenceCount);
+        _ = new WaitForGarbageCollect(assets).KeepWaiting;
+        Assert.False(record.IsLoaded);
+    }
+
+    [Fact]
     public void Routines_need_the_engines_live_behaviour()
     {
         var assets = _world.Boot();
