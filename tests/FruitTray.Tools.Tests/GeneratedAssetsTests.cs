@@ -6,8 +6,8 @@ namespace FruitTray.Tools.Tests;
 /// <summary>
 /// The generated pictures and sounds are committed; this regenerates them into a temporary folder and checks
 /// that the committed files are what the generator makes now (a changed generator whose output was not
-/// committed, or a left-over file it no longer makes, fails here). Pictures are compared by their pixels, so a
-/// different compressor build cannot fail the test.
+/// committed fails here). Files that other sources put beside them are left alone. Pictures are compared by
+/// their pixels, so a different compressor build cannot fail the test.
 /// </summary>
 public sealed class GeneratedAssetsTests : IDisposable
 {
@@ -20,9 +20,7 @@ public sealed class GeneratedAssetsTests : IDisposable
         Generator.Run(scratch);
 
         var generated = Files(scratch);
-        var committed = Files(assets).Where(file => !file.EndsWith(".md", StringComparison.Ordinal)).ToList();
-        Assert.Empty(generated.Except(committed));
-        Assert.Empty(committed.Except(generated));
+        Assert.Empty(generated.Where(file => !File.Exists(Path.Combine(assets, file))));
 
         var different = generated.Where(file => !SameContent(Path.Combine(scratch, file), Path.Combine(assets, file))).ToList();
         Assert.Empty(different);
