@@ -20,7 +20,8 @@ public sealed class GeneratedAssetsTests : IDisposable
         Generator.Run(scratch);
 
         var generated = Files(scratch);
-        Assert.Empty(generated.Where(file => !File.Exists(Path.Combine(assets, file))));
+        var uncommitted = generated.Where(file => !File.Exists(Path.Combine(assets, file))).ToList();
+        Assert.Empty(uncommitted);
 
         var different = generated.Where(file => !SameContent(Path.Combine(scratch, file), Path.Combine(assets, file))).ToList();
         Assert.Empty(different);
