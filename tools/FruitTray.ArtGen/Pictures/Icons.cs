@@ -180,4 +180,29 @@ public static class Icons
             canvas.Fill(new Circle(cx + x * r, cy - r * 0.15f, r * 0.07f), Rgba.White);
         }
     }
+
+    /// <summary>The game's mascot: a cheerful round fruit with a face, waving a leaf.</summary>
+    public static void Mascot(Canvas canvas, float cx, float cy, float r)
+    {
+        var body = new Circle(cx, cy + r * 0.08f, r * 0.86f);
+        var colour = Style.Orange;
+        canvas.Shadow(body, 0, r * 0.05f, r * 0.1f, Style.Shadow);
+        canvas.Fill(body.Grow(r * 0.05f), colour.Darker(0.35f));
+        canvas.Fill(body, new RadialGradient(cx - r * 0.3f, cy - r * 0.3f, r * 1.3f, (0f, colour.Lighter(0.45f)), (0.5f, colour), (1f, colour.Darker(0.12f))));
+        var leaf = new Ellipse(cx + r * 0.28f, cy - r * 0.86f, r * 0.3f, r * 0.13f);
+        canvas.Fill(leaf.Grow(r * 0.04f), Rgba.Hex("#2E7D32"));
+        canvas.Fill(leaf, Rgba.Hex("#6CCB5F"));
+        canvas.Fill(new Capsule(cx, cy - r * 0.72f, cx + r * 0.04f, cy - r * 0.95f, r * 0.05f), Style.Brown);
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var eyeX = cx + side * r * 0.3f;
+            canvas.Fill(new Ellipse(eyeX, cy - r * 0.02f, r * 0.11f, r * 0.15f), Style.BrownDark);
+            canvas.Fill(new Circle(eyeX + r * 0.035f, cy - r * 0.08f, r * 0.045f), Rgba.White);
+            canvas.Fill(new Ellipse(cx + side * r * 0.52f, cy + r * 0.2f, r * 0.13f, r * 0.08f), Style.Pink, 0.7f);
+        }
+
+        var smile = new Circle(cx, cy + r * 0.08f, r * 0.24f).Outline(r * 0.07f).Intersect(new RoundRect(cx - r, cy + r * 0.16f, r * 2, r, 0));
+        canvas.Fill(smile, Style.BrownDark);
+        canvas.Fill(new Ellipse(cx - r * 0.4f, cy - r * 0.45f, r * 0.2f, r * 0.1f), Rgba.White, 0.6f);
+    }
 }

@@ -91,6 +91,7 @@ public static class UiAtlases
         atlas.Add("switch_off", Switch(160, 84, false));
         atlas.Add("divider", Style.Panel(64, 8, Style.CreamDark.Darker(0.1f), 4), 6, 6, 0, 0);
         atlas.Add("spinner", Spinner(128));
+        atlas.Add("mascot", Icons.New(256, Icons.Mascot));
         atlas.Add("icon_watermelon", Icons.New(96, Icons.Watermelon));
         atlas.Add("icon_bind", Icons.New(96, Icons.Bind));
         atlas.Add("input_bg", Style.Panel(120, 88, Rgba.White, 20, Rgba.Hex("#D9C7B0"), 4), 30, 30, 30, 30);
