@@ -17,10 +17,11 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
     private const int Triangles = 0x0004;
     private const int Quads = 0x0007;
 
+    private const int UploadBufferBytes = 256 * 1024;
+
     private readonly Dictionary<int, NativeTexture> textures = [];
     private readonly RaylibShaderLibrary shaders;
-    private readonly byte[] uploadBuffer = new byte[GlyphUploadLimit];
-    private const int GlyphUploadLimit = 1024 * 1024 * 4;
+    private readonly byte[] uploadBuffer = new byte[UploadBufferBytes];
     private RaylibShaderLibrary.Program? boundProgram;
     private List<float> boundUniforms = [];
     private List<float> pendingUniforms = [];
@@ -32,14 +33,6 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
 
     public int ScreenWidth => Raylib_cs.Raylib.GetScreenWidth();
     public int ScreenHeight => Raylib_cs.Raylib.GetScreenHeight();
-
-    /// <summary>Compiles every named shader now instead of at its first draw.</summary>
-    public void WarmUpShaders()
-    {
-        foreach (var name in RaylibShaderLibrary.ShaderNames)
-            if (FruitTray.Platform.Rendering.Shader.Find(name) is { } shader)
-                shaders.Get(shader);
-    }
 
     public void BeginFrame()
     {

@@ -29,8 +29,6 @@ internal sealed class RaylibShaderLibrary(Action<string> warn) : IDisposable
 
     internal sealed record Program(Shader Shader, RlShader Native, Dictionary<string, int> Locations, int TexelSizeLocation);
 
-    public static IEnumerable<string> ShaderNames => FragmentFiles.Keys;
-
     public Program Get(Shader shader)
     {
         if (programs.TryGetValue(shader.Name, out var program))

@@ -97,6 +97,7 @@ public sealed class DrawList(IRenderBackend backend)
     /// <summary>A mesh placed by <paramref name="transform"/>, its vertex colours multiplied by <paramref name="color"/>.</summary>
     public void DrawMesh(Mesh mesh, Matrix4x4 transform, Color color, Material? material = null, Texture? texture = null)
     {
+        mesh.Validate();
         var source = mesh.Vertices;
         var start = Reserve(texture ?? material?.MainTexture, material, source.Length);
         for (var i = 0; i < source.Length; i++)

@@ -16,7 +16,6 @@ public sealed class NullRenderBackend(int screenWidth = 1080, int screenHeight =
 
     public int ScreenWidth { get; set; } = screenWidth;
     public int ScreenHeight { get; set; } = screenHeight;
-    public int FrameCount { get; private set; }
     public IReadOnlyList<RenderPass> Passes => passes;
     public IReadOnlyList<RecordedDraw> Draws => draws;
 
@@ -54,7 +53,9 @@ public sealed class NullRenderBackend(int screenWidth = 1080, int screenHeight =
 
     public void EndPass() => inPass = false;
 
-    public void EndFrame() => FrameCount++;
+    public void EndFrame()
+    {
+    }
 
     public void Dispose()
     {

@@ -65,8 +65,6 @@ public sealed class Shader
     public int RenderQueue { get; }
     public IReadOnlyList<ShaderProperty> Properties { get; }
 
-    public static IEnumerable<string> KnownNames => Known.Keys;
-
     /// <summary>The shader of that exact name, or null when no backend has one.</summary>
     public static Shader? Find(string name) => Known.GetValueOrDefault(name);
 

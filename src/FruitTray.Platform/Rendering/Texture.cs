@@ -66,9 +66,6 @@ public sealed class Texture2D : Texture
 
     public ReadOnlySpan<Color32> Pixels => pixels;
 
-    /// <summary>Incremented on every change; lets a backend tell a stale upload.</summary>
-    public int Version { get; private set; }
-
     public Color32 GetPixel(int x, int y) => pixels[y * Width + x];
 
     /// <summary>Writes a block of pixels (rows of <paramref name="width"/>, top row first) at (x, y) from the top left.</summary>
@@ -93,7 +90,6 @@ public sealed class Texture2D : Texture
 
     private void MarkDirty(PixelRect region)
     {
-        Version++;
         if (dirty is not { } d)
         {
             dirty = region;
