@@ -38,8 +38,6 @@ public partial class AssetManager
 
         internal bool IsEmpty => total <= 0;
 
-        internal TaskPool Pool => taskPool;
-
         /// <summary>Queues one asset task per path and starts the pumping routine; an empty list completes here.</summary>
         public override void Start()
         {

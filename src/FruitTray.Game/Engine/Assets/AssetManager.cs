@@ -201,7 +201,7 @@ public partial class AssetManager : BaseManager, IAssetManager
     }
 
     private string PersistentKey(string name) =>
-        (engine?.fileManager ?? null)?.GetRealPathByVirtualName("assetbundles/" + name) ?? "";
+        engine?.fileManager?.GetRealPathByVirtualName("assetbundles/" + name) ?? "";
 
     internal bool IsInCycle(string bundleName) => cyclicBundles.Contains(bundleName);
 }

@@ -90,6 +90,8 @@ internal sealed class TemplateValues(Func<string, object?> resolveAsset, Func<st
         throw Mismatch(where, type);
     }
 
+    private static readonly HashSet<Type> WholeNumberTypes = [typeof(int), typeof(long), typeof(short), typeof(byte)];
+
     private static object FromNumber(JsonTree value, Type type, string where)
     {
         value.TryGetDouble(out var number);
@@ -97,18 +99,21 @@ internal sealed class TemplateValues(Func<string, object?> resolveAsset, Func<st
         {
             return Enum.ToObject(type, ordinal);
         }
-        if (type == typeof(int) || type == typeof(long) || type == typeof(short) || type == typeof(byte))
+        if (type == typeof(float) || type == typeof(double))
         {
-            if (Math.Floor(number) != number)
-            {
-                throw new InvalidDataException($"{where}: a whole number is expected");
-            }
+            return System.Convert.ChangeType(number, type, CultureInfo.InvariantCulture);
+        }
+        if (!WholeNumberTypes.Contains(type))
+        {
+            throw Mismatch(where, type);
+        }
+        if (Math.Floor(number) != number)
+        {
+            throw new InvalidDataException($"{where}: a whole number is expected");
         }
         try
         {
-            return type == typeof(float) || type == typeof(double) || type == typeof(int) || type == typeof(long) || type == typeof(short) || type == typeof(byte)
-                ? System.Convert.ChangeType(number, type, CultureInfo.InvariantCulture)
-                : throw Mismatch(where, type);
+            return System.Convert.ChangeType(number, type, CultureInfo.InvariantCulture);
         }
         catch (OverflowException exception)
         {
