@@ -53,6 +53,9 @@ public sealed class Transform : Component, IEnumerable<Transform>
 
     public long ChangeStamp => _parent is null ? _localStamp : Math.Max(_localStamp, _parent.ChangeStamp);
 
+    /// <summary>The stamp of the last change of this transform's own local values or parent (not its ancestors').</summary>
+    internal long LocalChangeStamp => _localStamp;
+
     public Vector3 LocalPosition
     {
         get => _localPosition;
