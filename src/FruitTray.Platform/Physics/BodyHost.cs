@@ -109,10 +109,13 @@ internal sealed class BodyHost
         }
         Transform.SetPositionAndRotation(new Vector3(position.X, world.Y, position.Y), rotation);
         NoteSynced(position, angle);
-        foreach (var shape in Shapes)
-        {
-            shape.SyncedStamp = shape.Owner.Transform.ChangeStamp;
-        }
+    }
+
+    /// <summary>The world rotation without its turn about the vertical axis: what the footprint of a tilted part depends on.</summary>
+    public Quaternion Tilt()
+    {
+        var rotation = Transform.Rotation;
+        return Quaternion.Inverse(PlanarMath.YawFromPlaneAngle(PlanarMath.PlaneAngle(rotation))) * rotation;
     }
 
     /// <summary>Applies the rigid body's kinematic switch, constraints, mass and drag to the engine body.</summary>

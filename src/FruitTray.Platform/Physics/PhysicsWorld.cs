@@ -274,8 +274,7 @@ public sealed class PhysicsWorld
             return;
         }
         var shape = collider.Shape;
-        var stamp = collider.Transform.ChangeStamp;
-        if (shape.Fixture is not null && !_attachmentsDirty && !collider.GeometryDirty && stamp == shape.SyncedStamp)
+        if (shape.Fixture is not null && !_attachmentsDirty && !collider.GeometryDirty && shape.PlacementUnchanged())
         {
             if (refilter || layer != shape.SyncedLayer)
             {
@@ -298,7 +297,6 @@ public sealed class PhysicsWorld
         {
             host.ShapesChanged = true;
         }
-        shape.SyncedStamp = stamp;
         shape.SyncedLayer = layer;
         collider.GeometryDirty = false;
     }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Common;
@@ -23,6 +24,11 @@ internal sealed class PlanarShape
     private readonly PlaneVector[] _projected = new PlaneVector[8];
     private readonly PlaneVector[] _hull = new PlaneVector[9];
 
+    private const float TiltTolerance = 1e-7f;
+
+    private long _placementStamp = -1;
+    private Vector3 _hostScale;
+    private Quaternion _hostTilt;
     private bool _isCircle;
     private PlaneVector _circleCenter;
     private float _circleRadius;
@@ -38,9 +44,6 @@ internal sealed class PlanarShape
 
     /// <summary>The footprint as the distance query reads it; valid while <see cref="Fixture"/> is set.</summary>
     public DistanceProxy Proxy;
-
-    /// <summary>The collider transform's change stamp when the footprint was last measured.</summary>
-    public long SyncedStamp { get; set; } = -1;
 
     public int SyncedLayer { get; set; } = -1;
 
@@ -83,6 +86,21 @@ internal sealed class PlanarShape
         return footprintChanged;
     }
 
+    /// <summary>
+    /// Whether the footprint, as last measured, still holds in its body's frame: nothing between the collider
+    /// and its body changed, and the body kept its scale and tilt (moves and turns about y do not matter).
+    /// </summary>
+    public bool PlacementUnchanged()
+    {
+        if (Host is not { } host)
+        {
+            return false;
+        }
+        return PlacementStamp(host) == _placementStamp
+            && host.Transform.LossyScale == _hostScale
+            && MathF.Abs(Quaternion.Dot(host.Tilt(), _hostTilt)) >= 1f - TiltTolerance;
+    }
+
     public void SetFilter(Category category, Category collidesWith)
     {
         if (Fixture is not null)
@@ -105,7 +123,6 @@ internal sealed class PlanarShape
         }
         Fixture = null;
         Host = null;
-        SyncedStamp = -1;
     }
 
     /// <summary>Forgets the fixture after its body has gone with it.</summary>
@@ -113,11 +130,23 @@ internal sealed class PlanarShape
     {
         Fixture = null;
         Host = null;
-        SyncedStamp = -1;
+    }
+
+    private long PlacementStamp(BodyHost host)
+    {
+        var stamp = 0L;
+        for (var transform = Owner.Transform; transform is not null && transform != host.Transform; transform = transform.Parent)
+        {
+            stamp = Math.Max(stamp, transform.LocalChangeStamp);
+        }
+        return stamp;
     }
 
     private bool Measure(BodyHost host)
     {
+        _placementStamp = PlacementStamp(host);
+        _hostScale = host.Transform.LossyScale;
+        _hostTilt = host.Tilt();
         var (origin, angle) = host.CurrentPlanePose();
         if (Owner.TryGetCircleFootprint(out var center, out var radius))
         {

@@ -92,6 +92,22 @@ public class BoxCastTests
         Assert.True(_kit.World.BoxCast(new Vector3(20f, 0f, 0f), HalfExtents, Vector3.UnitZ, out _));
     }
 
+    [Fact]
+    public void ItSeesAChildColliderMovedUnderItsBody()
+    {
+        var item = _kit.Ball("item", new Vector3(0f, 0f, 5f));
+        var mesh = new GameObject("Mesh", _kit.Graph);
+        mesh.Transform.SetParent(item.Transform, worldPositionStays: false);
+        mesh.AddComponent<MeshCollider>();
+        _kit.Run();
+
+        mesh.Transform.LocalPosition = new Vector3(10f, 0f, 0f);
+
+        Assert.True(_kit.World.BoxCast(new Vector3(10f, 0f, 0f), HalfExtents, Vector3.UnitZ, out var hit));
+        Assert.Same(item.Transform, hit.Transform);
+        Assert.Same(mesh.GetComponent<MeshCollider>(), hit.Collider);
+    }
+
     [Theory]
     [InlineData(-1f, 0f, 1f)]
     [InlineData(1f, 1f, float.NaN)]
