@@ -37,11 +37,4 @@ internal static class PlanarMath
         var (sin, cos) = MathF.SinCos(angle);
         return new PlaneVector(vector.X * cos - vector.Y * sin, vector.X * sin + vector.Y * cos);
     }
-
-    /// <summary>The smallest signed difference of two angles, in (-pi, pi].</summary>
-    public static float AngleDelta(float from, float to)
-    {
-        var delta = MathF.IEEERemainder(to - from, MathF.Tau);
-        return delta <= -MathF.PI ? delta + MathF.Tau : delta;
-    }
 }
