@@ -24,10 +24,11 @@ namespace FruitTray.Platform.Physics;
 /// handler may destroy bodies, colliders or objects; the other side still hears of the contact if its
 /// component still exists.</para>
 /// <para>Moving fast: a body moved by its transform (a launched item's per-step translation) is teleported, so
-/// nothing catches what it jumps over. It meets a neighbour of radius R for sure only while its own step is at
-/// most its radius plus R (then some step ends with the two overlapping by less than their centre distance,
-/// and the contact pushes it back rather than through); two items of radius 0.5 allow 1 unit per step, 50
-/// units per second at the default 50 steps per second. Velocity-driven motion is swept against static and
+/// nothing catches what it jumps over. Head on, it meets a neighbour of radius R for sure only while its own
+/// step is at most its radius r plus R: then some step ends with the two overlapping while its centre is still
+/// short of the neighbour's, so the contact pushes it back rather than through (a glancing touch shorter than a
+/// step can still be missed). Two items of radius 0.5 allow 1 unit per step, 50 units per second at the
+/// default 50 steps per second; a step of 2 (r + R) or more can jump clean over a neighbour. Velocity-driven motion is swept against static and
 /// kinematic parts by the engine's continuous collision, and capped at 2 units per step.</para>
 /// </remarks>
 public sealed class PhysicsWorld
