@@ -16,8 +16,8 @@ public static class AssetRequests
 
 /// <summary>
 /// A pending open or load; the routine runner polls it once per frame. Asking for <see cref="Result"/> before
-/// it is done completes it at once (a synchronous load taking over a pending one). Work that fails on bad
-/// input ends with a default result and an error line.
+/// it is done completes it at once (a synchronous load taking over a pending one). Work that fails ends
+/// with a default result and an error line.
 /// </summary>
 public sealed class AssetRequest<T> : AsyncRequest
 {
@@ -89,7 +89,9 @@ public sealed class AssetRequest<T> : AsyncRequest
         {
             return work();
         }
-        catch (Exception exception) when (exception is IOException or InvalidDataException or UnauthorizedAccessException or FormatException)
+        // Any failure of a read or a decoder ends the request without a result: a routine waiting on it must
+        // always go on, or every load that shares the bundle would wait for ever.
+        catch (Exception exception) when (exception is not OutOfMemoryException)
         {
             Log.Error("asset request failed", exception);
             return default;

@@ -72,14 +72,11 @@ public partial class AssetManager
             if (!IsLoading)
             {
                 IsLoading = true;
-                var opened = true;
-                if (FailsOnCycle())
+                // The flag is cleared however the open ends, so that routines waiting for it always go on.
+                try
                 {
-                    opened = false;
-                }
-                else
-                {
-                    foreach (var dependency in manager.GetAssetBundleDepends(name))
+                    var opened = !FailsOnCycle();
+                    foreach (var dependency in opened ? manager.GetAssetBundleDepends(name) : [])
                     {
                         yield return manager.StartRoutine(manager.LoadAssetBundleAsync(dependency));
                         if (!manager.IsAssetBundleLoaded(dependency))
@@ -89,26 +86,28 @@ public partial class AssetManager
                             break;
                         }
                     }
+                    if (opened && !IsLoaded)
+                    {
+                        if (request is null)
+                        {
+                            request = PackagedFiles.Current.FileExists(name)
+                                ? AssetBundle.LoadFromFileAsync(FilePath())
+                                : new AssetRequest<AssetBundle?>(() => null, runsInline: true);
+                        }
+                        var pending = request;
+                        yield return pending;
+                        // A synchronous open may have taken the request over meanwhile; then the bundle is open already.
+                        if (request is not null && pending.Result is { } bundle)
+                        {
+                            Adopt(bundle);
+                        }
+                    }
                 }
-                if (opened && !IsLoaded)
+                finally
                 {
-                    if (request is null)
-                    {
-                        var path = FilePath();
-                        request = PackagedFiles.Current.FileExists(name)
-                            ? AssetBundle.LoadFromFileAsync(path)
-                            : new AssetRequest<AssetBundle?>(() => null, runsInline: true);
-                    }
-                    var pending = request;
-                    yield return pending;
-                    // A synchronous open may have taken the request over meanwhile; then the bundle is open already.
-                    if (request is not null && pending.Result is { } bundle)
-                    {
-                        Adopt(bundle);
-                    }
+                    request = null;
+                    IsLoading = false;
                 }
-                request = null;
-                IsLoading = false;
             }
             while (IsLoading)
             {
