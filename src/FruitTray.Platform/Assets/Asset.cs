@@ -1,7 +1,7 @@
 namespace FruitTray.Platform.Assets;
 
 /// <summary>
-/// The base of the package's own asset objects (texts, templates, shader sources, bundles): each knows when it
+/// The base of the package's own asset objects (templates, bundles): each knows when it
 /// has been destroyed. Pictures and sounds are the drawing and sound layers' own types; see <see cref="AssetObjects"/>.
 /// </summary>
 public abstract class Asset

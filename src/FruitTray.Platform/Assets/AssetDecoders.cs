@@ -22,7 +22,6 @@ public static class AssetDecoders
 
     private static readonly ConcurrentDictionary<BundleEntryKind, Decoder> Decoders = new()
     {
-        [BundleEntryKind.Text] = (name, payload, _) => new TextAsset(name, payload),
         [BundleEntryKind.Template] = (name, payload, source) =>
             new Template(name, TemplateNode.Parse(Encoding.UTF8.GetString(payload)), source.ResolveReference),
         [BundleEntryKind.Texture] = (name, payload, _) => DecodeTexture(name, payload),

@@ -1,4 +1,3 @@
-using System.Text;
 using FruitTray.Platform.Assets;
 using FruitTray.Platform.Logging;
 using FruitTray.Platform.Rendering;
@@ -38,8 +37,7 @@ public sealed class AssetBundleTests : IDisposable
         var bundle = AssetBundle.LoadFromFile(WriteBundle(
             new BundleEntry("coin", BundleEntryKind.Texture, TwoPixelPng),
             new BundleEntry("icon_gold", BundleEntryKind.Sprite, TwoPixelPng),
-            new BundleEntry("common", BundleEntryKind.Atlas, atlas),
-            new BundleEntry("notes", BundleEntryKind.Text, Encoding.UTF8.GetBytes("hello"))))!;
+            new BundleEntry("common", BundleEntryKind.Atlas, atlas)))!;
 
         var texture = Assert.IsType<Texture2D>(bundle.LoadAsset("coin", AssetKind.Texture));
         Assert.Equal((2, 1), (texture.Width, texture.Height));
@@ -50,7 +48,6 @@ public sealed class AssetBundleTests : IDisposable
         Assert.IsType<Sprite>(bundle.LoadAsset("icon_gold", AssetKind.Sprite));
         var loadedAtlas = Assert.IsType<SpriteAtlas>(bundle.LoadAsset("common", AssetKind.Atlas));
         Assert.Equal(new Rect(0, 0, 1, 1), loadedAtlas.Find("left")!.PixelRect);
-        Assert.Equal("hello", Assert.IsType<TextAsset>(bundle.LoadAsset("notes", AssetKind.Any)).Text);
         Assert.Null(bundle.LoadAsset("missing", AssetKind.Any));
     }
 

@@ -3,8 +3,6 @@ namespace FruitTray.Platform.Assets;
 /// <summary>What an entry of a bundle file holds, and so how it is decoded.</summary>
 public enum BundleEntryKind : byte
 {
-    /// <summary>Text or bytes as they were authored (UTF-8 for text).</summary>
-    Text = 1,
     /// <summary>A template: UTF-8 JSON of a node tree.</summary>
     Template = 2,
     /// <summary>A PNG picture used as a texture.</summary>
