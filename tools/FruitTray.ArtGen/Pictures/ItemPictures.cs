@@ -17,8 +17,10 @@ public static class ItemPictures
             output.Picture($"texture/FruitTray/Items/ItemSkin_{skin}/Item_{item.ItemIndex}", picture);
             if (item.ItemIndex <= 11)
             {
-                output.Picture($"texture/Cars/car_{skin}/{item.ItemIndex}", picture);
-                output.Picture($"sprite/ItemSkins/item_skin_{skin}/item{item.ItemIndex}", ItemPainter.Paint(skin, item, IconSize));
+                // The older "car" texture paths show the item as its icon; no flow of the game loads them.
+                var icon = ItemPainter.Paint(skin, item, IconSize);
+                output.Picture($"texture/Cars/car_{skin}/{item.ItemIndex}", icon);
+                output.Picture($"sprite/ItemSkins/item_skin_{skin}/item{item.ItemIndex}", icon);
             }
         });
 

@@ -14,11 +14,11 @@ public static class TrayPictures
 {
     public const int SkinCount = 3;
     public const int TraysPerSkin = 50;
-    public const int PictureSize = 320;
-    public const int IconSize = 160;
+    public const int PictureSize = 288;
+    public const int IconSize = 144;
     public const int HighestSlotIndex = 11;
 
-    private const float PlateRadius = 143f;
+    private const float PlateRadius = 129f;
 
     private enum PlateShape { Round, Square, Hexagon, Flower, Octagon, Scallop, Clover, Cushion }
 
