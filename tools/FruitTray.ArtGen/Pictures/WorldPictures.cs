@@ -203,6 +203,22 @@ public static class WorldPictures
         Style.RedPacket(redPacket, 64, 64, 116);
         output.Picture("texture/Effects/red_packet_icon", redPacket);
 
+        // The aim line: one rounded dash per tile, repeated along the line's length; and its arrow head.
+        var dash = new Canvas(32, 64);
+        dash.Fill(new RoundRect(6, 8, 20, 40, 10), Rgba.White, 0.95f);
+        output.Picture("texture/Effects/aim_line", dash);
+        var head = new Canvas(64, 64);
+        head.Fill(new Polygon([(32, 6), (58, 46), (32, 36), (6, 46)]).Grow(3), Rgba.White, 0.95f);
+        output.Picture("texture/Effects/aim_arrow", head);
+
+        // Digits for templates that compose a number from single digits.
+        for (var digit = 0; digit <= 9; digit++)
+        {
+            var picture = new Canvas(64, 88);
+            Lettering.Draw(picture, PictureSet.Text(digit), 32, 44, 58, 56, Rgba.White, Rgba.Hex("#4A2A18"), 5, Rgba.Hex("#2A1608", 0.5f));
+            output.Picture($"texture/Digits/{digit}", picture);
+        }
+
         for (var n = 1; n <= 5; n++)
         {
             var number = new Canvas(256, 256);
