@@ -20,14 +20,6 @@ public sealed class Canvas
 
     public float CenterY => Height * 0.5f;
 
-    /// <summary>The straight colour of a pixel.</summary>
-    public Rgba Get(int x, int y)
-    {
-        var i = (y * Width + x) * 4;
-        var a = pixels[i + 3];
-        return a <= 0 ? Rgba.Clear : new Rgba(pixels[i] / a, pixels[i + 1] / a, pixels[i + 2] / a, a);
-    }
-
     /// <summary>Fills a shape; <paramref name="softness"/> widens the edge to that many pixels (soft shadows, glows).</summary>
     public void Fill(Shape shape, Paint paint, float opacity = 1f, float softness = 0f)
     {
@@ -139,23 +131,6 @@ public sealed class Canvas
                 pixels[i + 1] = sum[1] / n * opacity + pixels[i + 1] * keep;
                 pixels[i + 2] = sum[2] / n * opacity + pixels[i + 2] * keep;
                 pixels[i + 3] = a + pixels[i + 3] * keep;
-            }
-        });
-    }
-
-    /// <summary>Multiplies the alpha of every pixel by a shape's coverage (clips the picture to it).</summary>
-    public void Clip(Shape shape)
-    {
-        Rows(0, Height, Width, y =>
-        {
-            for (var x = 0; x < Width; x++)
-            {
-                var coverage = Math.Clamp(0.5f - shape.Distance(x + 0.5f, y + 0.5f), 0f, 1f);
-                var i = (y * Width + x) * 4;
-                for (var c = 0; c < 4; c++)
-                {
-                    pixels[i + c] *= coverage;
-                }
             }
         });
     }

@@ -22,7 +22,7 @@ public abstract class Shape
 
     public Shape Intersect(Shape other) => new Combined(this, other, CombineKind.Intersect);
 
-    public Shape Moved(float dx, float dy) => new Moved_(this, dx, dy);
+    public Shape Moved(float dx, float dy) => new Translated(this, dx, dy);
 
     private sealed class Grown(Shape inner, float amount) : Shape
     {
@@ -53,7 +53,7 @@ public abstract class Shape
         }
     }
 
-    private sealed class Moved_(Shape inner, float dx, float dy) : Shape
+    private sealed class Translated(Shape inner, float dx, float dy) : Shape
     {
         public override float Distance(float x, float y) => inner.Distance(x - dx, y - dy);
 

@@ -38,14 +38,8 @@ public static class ItemCatalog
         .Select((row, i) => new ItemDesign(i + 1, 4 << i, row.Radius, Rgba.Hex(row.Colour), row.Colour))
         .ToArray();
 
+    /// <summary>Item skins: 1 fruit, 2 jelly, 3 cookie.</summary>
     public const int SkinCount = 3;
-
-    public static string SkinName(int skinId) => skinId switch
-    {
-        1 => "fruit",
-        2 => "jelly",
-        _ => "cookie",
-    };
 
     /// <summary>The pixel size (square) of an item's world picture.</summary>
     public static int PictureSize(ItemDesign item) => EvenCeiling(item.Radius * 2 * PixelsPerUnit * PictureMargin);

@@ -52,27 +52,6 @@ public static class Dsp
 
     public static float Note(int midi) => 440f * MathF.Pow(2f, (midi - 69) / 12f);
 
-    /// <summary>One-pole low-pass with a cutoff that may change over time.</summary>
-    public static float[] LowPass(float[] input, Func<float, float> cutoff)
-    {
-        var output = new float[input.Length];
-        float state = 0;
-        for (var i = 0; i < input.Length; i++)
-        {
-            var a = 1f - MathF.Exp(-Tau * cutoff(i / (float)Track.SampleRate) / Track.SampleRate);
-            state += a * (input[i] - state);
-            output[i] = state;
-        }
-
-        return output;
-    }
-
-    public static float[] HighPass(float[] input, float cutoff)
-    {
-        var low = LowPass(input, _ => cutoff);
-        return input.Select((x, i) => x - low[i]).ToArray();
-    }
-
     /// <summary>A resonant band-pass (state-variable filter) whose centre may sweep.</summary>
     public static float[] BandPass(float[] input, Func<float, float> centre, float q)
     {

@@ -7,8 +7,6 @@ public sealed class Track(float seconds)
 
     public float[] Samples { get; private set; } = new float[(int)MathF.Ceiling(seconds * SampleRate)];
 
-    public int Length => Samples.Length;
-
     public static int At(float seconds) => (int)MathF.Round(seconds * SampleRate);
 
     /// <summary>
