@@ -13,7 +13,7 @@ public sealed record PackResult(int BundlesBuilt, int BundlesReused, string Tabl
 /// <summary>
 /// Packs the authored assets into the packaged folder: one bundle per folder of asset paths, the bundle list
 /// "assetbundles/asset.json", the virtual file table "file.&lt;md5&gt;.json" and "fingerprint.json"; the
-/// configuration tables (Meta/) as resources. Unchanged bundles are
+/// configuration tables (Meta/) and the scenes (Scenes/) as resources. Unchanged bundles are
 /// not rebuilt (a cache beside the packaged folder remembers them), files are written only when their bytes
 /// change, and files of earlier runs are removed.
 /// </summary>
@@ -98,6 +98,7 @@ public static class AssetPacker
         written.Add(WriteTableFile(outputFolder, layout, table, listRelative, listBytes, listMd5));
 
         CopyFolder(Path.Combine(assetsFolder, "Meta"), outputFolder, PackagedResources.Folder + "/Meta", written);
+        CopyFolder(Path.Combine(assetsFolder, "Scenes"), outputFolder, PackagedResources.Folder + "/Scenes", written);
 
         var tableBytes = Encoding.UTF8.GetBytes(JsonRecords.Write(table));
         var fingerPrint = new FingerPrint { md5 = Crypto.md5bytes(tableBytes), resVersion = 1 };

@@ -1,14 +1,26 @@
 using FruitTray.Game.Engine;
+using FruitTray.Platform.Mvc;
+using FruitTray.Platform.Runtime;
 using FruitTray.Platform.Scene;
 
 namespace FruitTray.Game.Core;
 
 /// <summary>
-/// The engine singleton: its services, the main task pool and the scene behaviour on which the services run
-/// their routines. The start-up sequence fills it; this is the part the engine framework relies on.
+/// The engine singleton: the application's facade, the main task pool, the virtual file table, the asset
+/// manager, the UI root and the debug trigger, made by <see cref="Init"/> and kept for the whole run.
 /// </summary>
 public sealed class GameEngine
 {
+    public const string GAME_APP_FACADE = "GAME_APP_FACADE";
+    public const string UI_ROOT_NAME = "UI Root";
+    public const string UI_CAMERA_NAME = "Camera";
+    public const int TARGET_FRAME_RATE = 45;
+
+    public delegate void InitFinishDelegate();
+    public delegate void ApplicationQuitDelegate();
+    public delegate void ApplicationPauseDelegate(bool pause);
+    public delegate void ApplicationFocusDelegate(bool focus);
+
     [ThreadStatic] private static GameEngine? instance;
 
     /// <summary>The resolution tag of the virtual file table's filter.</summary>
@@ -20,11 +32,31 @@ public sealed class GameEngine
     /// <summary>The main task pool, pumped once per frame: at most 4 list loads at once.</summary>
     public TaskPool mainTaskPool = new(4);
 
-    public VirtualFileManager? fileManager;
     public AssetManager? assetManager;
+    public VirtualFileManager? fileManager;
 
     /// <summary>The scene component on which the engine services run their routines.</summary>
     public Behaviour? behaviour;
+
+    public InitFinishDelegate? onInitFinish;
+    public ApplicationQuitDelegate? onApplicationQuit;
+    public ApplicationPauseDelegate? onApplicationPause;
+    public ApplicationFocusDelegate? onApplicationFocus;
+
+    /// <summary>Gates <see cref="ShortcutUtil.DebugError"/>; on for the whole run.</summary>
+    public bool isDebug = true;
+
+    /// <summary>The debug lines that the debug popup shows.</summary>
+    public List<string> debugInfoList = [];
+
+    public Facade? gameAppFacade;
+
+    /// <summary>The scene object "UI Root", parent of every panel.</summary>
+    public GameObject? uiRoot;
+
+    public DebugManager? debugManager;
+
+    public string tempSpriteRenderer = "sprite/background/tamskskillbackground";
 
     public static GameEngine Instance => instance ??= new GameEngine();
 
@@ -37,4 +69,43 @@ public sealed class GameEngine
     public AssetManager? AssetManager => assetManager;
     public VirtualFileManager? FileManager => fileManager;
     public Behaviour? Behaviour => behaviour;
+
+    /// <summary>
+    /// Builds the engine services in their order: the facade before anything uses it, the virtual file table
+    /// before the asset manager, which finds its bundle list and bundles through it. Always true.
+    /// </summary>
+    public bool Init(Behaviour behaviour, InitFinishDelegate? onInitFinish)
+    {
+        debugInfoList = [];
+        debugManager = new DebugManager();
+        debugManager.init();
+        Application.TargetFrameRate = TARGET_FRAME_RATE;
+        // The desktop's back button (Esc) leaves the application, and the host has made the packaged files current.
+        gameAppFacade = Facade.GetInstance(GAME_APP_FACADE);
+        uiRoot = GameObject.Find(UI_ROOT_NAME);
+        this.behaviour = behaviour;
+        this.onInitFinish = onInitFinish;
+        resolution = "";
+        language = "zh_CN";
+        mainTaskPool = new TaskPool(4);
+        fileManager = new VirtualFileManager();
+        fileManager.Init(this);
+        assetManager = new AssetManager();
+        assetManager.Init(this);
+        onInitFinish?.Invoke();
+        return true;
+    }
+
+    public void addDebugInfo(string info) => debugInfoList.Add(info + "\n\n");
+
+    public void GarbageCollect() => GC.Collect();
+
+    /// <summary>The engine's part of a frame: one pump of the main task pool.</summary>
+    public void update() => mainTaskPool.Update();
+
+    public void onApplicationQuitRelay() => onApplicationQuit?.Invoke();
+
+    public void onApplicationPauseRelay(bool pause) => onApplicationPause?.Invoke(pause);
+
+    public void onApplicationFocusRelay(bool focus) => onApplicationFocus?.Invoke(focus);
 }

@@ -1,8 +1,120 @@
+using FruitTray.Game.Business;
+using FruitTray.Game.Data;
+using FruitTray.Game.Gameplay;
+using FruitTray.Game.UI.Framework;
+using FruitTray.Game.UI.Panels;
+using FruitTray.Platform.Logging;
+using FruitTray.Platform.Scene;
+using FruitTray.Platform.Tween;
+
 namespace FruitTray.Game.Core;
 
-/// <summary>Runs the start sequence; the game state knows from it whether the tray game has started.</summary>
-public static class GameInitializer
+/// <summary>
+/// The start sequence: commands, the application mediator and the button hooks, the start screen and the
+/// preload; when the preload has finished, the tray game and the first panels.
+/// </summary>
+public sealed class GameInitializer
 {
-    /// <summary>Set when the tray game has initialised; the full save writes nothing before.</summary>
+    public const string GAME_APP_MEDIATOR = "GAME_APP_MEDIATOR";
+    public const string START_SCREEN_NAME = "CarLoading";
+    public const string GAME_START_LOADING = "gameStartLoading";
+
+    /// <summary>False until the tray game has started; the full save writes nothing before.</summary>
     [ThreadStatic] public static bool gameStarted;
+
+    [ThreadStatic] private static GameInitializer? instance;
+
+    public string mainPanelMediatorId = "";
+    public string loadingPanelMediatorId = "";
+
+    public static GameInitializer Instance => instance ??= new GameInitializer();
+
+    /// <summary>Forgets the start sequence and its state, as a new run of the program would.</summary>
+    internal static void ResetInstance()
+    {
+        instance = null;
+        gameStarted = false;
+    }
+
+    public bool GameStarted
+    {
+        get => gameStarted;
+        set => gameStarted = value;
+    }
+
+    /// <summary>The paths the preload could not load; shown on the start screen.</summary>
+    public List<string> failedPreloadPaths { get; } = [];
+
+    public void start()
+    {
+        initCommands();
+        initGlobalMediators();
+        initUIButton();
+        startScreen()?.SetActive(true);
+        ShortcutUtil.showLoading(GAME_START_LOADING);
+        preload(onPreloadFinished);
+    }
+
+    public void initCommands()
+    {
+        var facade = GameEngine.Instance.gameAppFacade!;
+        facade.RegisterCommand<ChangeEnemySkinCommand>(GameAppNotificationEnum.CHANGE_ENEMY_SKIN);
+        facade.RegisterCommand<MergeEnemyCommand>(FruitTrayNotificationEnum.MERGE_ENEMY);
+        facade.RegisterCommand<AddCoinCommand>(GameAppNotificationEnum.ADD_COIN);
+    }
+
+    public void initGlobalMediators() => GameEngine.Instance.gameAppFacade!.RegisterMediator(new GameAppMediator(GAME_APP_MEDIATOR));
+
+    public void initUIButton()
+    {
+        UICorvaneButton.playSoundHook = soundName =>
+            UserSound.Instance.playClick(soundName as string is { Length: > 0 } path ? path : GlobalAssetName.g_Audio_click);
+        UICorvaneButton.pulseStartHook = static () => { };
+        UICorvaneButton.pulseEndHook = static () => { };
+    }
+
+    public void preload(CommonCallback onFinish) =>
+        UIAssetsManager.Instance.loadAssets(AssetPathManager.Instance.getPreloadAssetPaths(), onFinish, null, onPreloadFailed, null);
+
+    public void initGameUI()
+    {
+        ShortcutUtil.showPanel(new LightTipPanelArguments());
+        var loading = new LoadingPanelArguments();
+        ShortcutUtil.showPanel(loading);
+        loadingPanelMediatorId = loading.panelVO?.mediatorId ?? "";
+        var main = new MainPanelArguments();
+        ShortcutUtil.showPanel(main);
+        mainPanelMediatorId = main.panelVO?.mediatorId ?? "";
+        if (!UserStorage.Instance.hasTutorialStart())
+        {
+            return;
+        }
+        ShortcutUtil.showPanel(new TutorialPopupPanelArguments { tutorialStep = TutorialStep.start });
+        if (GameObject.Find("GameFruitTray")?.GetComponent<FruitTrayConfig>() is { tempStartAutoTest: true })
+        {
+            TweenManager.Current.DelayedCall(1f, static () =>
+                ShortcutUtil.sendGlobalNotification("TutorialPopupPanelNotificationEnum.Click_BasePanel_Mask", null), unscaledTime: true);
+            TweenManager.Current.DelayedCall(2f, static () =>
+                ShortcutUtil.sendGlobalNotification("TutorialPopupPanelNotificationEnum.Click_c2_main_btn_close_guide", null), unscaledTime: true);
+        }
+    }
+
+    private void onPreloadFinished()
+    {
+        ShortcutUtil.sendNotification(ZODirudizoNotificationEnum.ON_GAME_LOAD_OVER, null, null);
+        EngineObject.Destroy(startScreen());
+        ShortcutUtil.hideLoading(GAME_START_LOADING);
+        GameFruitTray.Instance.init();
+        initGameUI();
+    }
+
+    // A failed preload never finishes, so the start screen stays: it says which assets are missing.
+    private void onPreloadFailed(object? path)
+    {
+        Log.Error("faile to load assets " + path);
+        failedPreloadPaths.Add(path as string ?? "");
+        startScreen()?.GetComponent<StartScreen>()?.showFailure(failedPreloadPaths);
+    }
+
+    private static GameObject? startScreen() => GameEngine.Instance.uiRoot?.Transform.Find(START_SCREEN_NAME)?.GameObject;
 }

@@ -1,4 +1,12 @@
+using FruitTray.Game.Business;
+using FruitTray.Game.Core;
+using FruitTray.Game.Data;
+using FruitTray.Game.Gameplay;
+using FruitTray.Game.UI.Framework;
+using FruitTray.NativeSdk;
 using FruitTray.Platform.Logging;
+using FruitTray.Platform.Mvc;
+using FruitTray.Platform.Native;
 using FruitTray.Platform.Runtime;
 
 namespace FruitTray.Game.Tests.Harness;
@@ -6,13 +14,16 @@ namespace FruitTray.Game.Tests.Harness;
 /// <summary>
 /// Boots a headless host for a test: a temp data folder, a seeded random source, the developer setting as
 /// asked, and the log of this test collected. Frames tick with a fixed frame time, so a run is the same on any
-/// machine. Later steps add the game's own start-up on top of <see cref="Host"/>.
+/// machine. <see cref="StartGame"/> boots the whole game on it through the authored scene and
+/// <see cref="GameApp"/>, with the desktop native SDK stand-in, and records the notifications sent.
 /// </summary>
 public sealed class HeadlessGame : IDisposable
 {
     public const int DefaultSeed = 12345;
 
     private readonly LogCapture _log;
+    private readonly List<IDisposable> _gameParts = [];
+    private NotificationRecorder? _recorder;
 
     public HeadlessGame(int seed = DefaultSeed, bool developerMode = false, double frameSeconds = HostSettings.DefaultHeadlessFrameSeconds)
     {
@@ -35,6 +46,37 @@ public sealed class HeadlessGame : IDisposable
     public IReadOnlyList<LogEntry> LogEntries => _log.Entries;
 
     public IEnumerable<string> Errors => _log.At(LogLevel.Error).Select(entry => entry.Message);
+
+    /// <summary>Every notification of the game's facade that names an area, in the order sent, since <see cref="StartGame"/>.</summary>
+    public IReadOnlyList<(string Name, object? Body, string? Type)> Notifications => _recorder?.Received ?? [];
+
+    /// <summary>The application's facade of this run.</summary>
+    public static Facade Facade => Facade.GetInstance(GameEngine.GAME_APP_FACADE);
+
+    /// <summary>
+    /// Starts the game as the program does: a fresh state of every game singleton and facade, the native SDK
+    /// stand-in in the chosen scenario (its state in the data folder), then the main scene. The scene's
+    /// behaviours wake now; its first frame runs at the next <see cref="Tick"/>.
+    /// </summary>
+    public void StartGame(NativeSdkScenario scenario = NativeSdkScenario.Happy, IEnumerable<string>? recorded = null)
+    {
+        GameSingletons.ResetAll();
+        var channel = new NativeCallbackChannel();
+        var sdk = new DesktopNativeSdk(channel, new NativeSdkOptions
+        {
+            StateFolder = Path.Combine(DataFolder, "native-sdk"),
+            Scenario = scenario,
+        });
+        _gameParts.Add(NativeBridge.Use(sdk));
+        _gameParts.Add(NativeMessageDelivery.Attach(Host, channel));
+        _gameParts.Add(sdk.AttachTo(Host));
+        _recorder = new NotificationRecorder(recorded ?? NotificationRecorder.AreaNames);
+        Facade.RegisterMediator(_recorder);
+        GameScene.load();
+    }
+
+    /// <summary>The names of the notifications recorded so far, in order.</summary>
+    public List<string> NotificationNames => [.. Notifications.Select(n => n.Name)];
 
     /// <summary>Runs that many frames of the fixed frame time.</summary>
     public void Tick(int frames = 1)
@@ -72,6 +114,14 @@ public sealed class HeadlessGame : IDisposable
     public void Dispose()
     {
         Host.Stop();
+        foreach (var part in _gameParts)
+        {
+            part.Dispose();
+        }
+        if (_recorder is not null)
+        {
+            GameSingletons.ResetAll();
+        }
         _log.Dispose();
         try
         {
@@ -82,4 +132,46 @@ public sealed class HeadlessGame : IDisposable
             // A file still held open is left to the system's temp clean-up.
         }
     }
+}
+
+/// <summary>Forgets every game singleton and the application's facade, as a new run of the program would.</summary>
+internal static class GameSingletons
+{
+    public static void ResetAll()
+    {
+        Facade.RemoveInstance(GameEngine.GAME_APP_FACADE);
+        GameEngine.ResetInstance();
+        GameInitializer.ResetInstance();
+        FrameUpdateManager.ResetInstance();
+        AudioManager.ResetInstance();
+        UIAssetsManager.ResetInstance();
+        GameMetaLoader.ResetInstance();
+        UserInfo.ResetInstance();
+        UserStorage.ResetInstance();
+        UserSetting.ResetInstance();
+        ZODirudizo.ResetInstance();
+        GameFruitTray.ResetInstance();
+        PanelManager.ResetInstance();
+    }
+}
+
+/// <summary>Records the notifications of the names it is given.</summary>
+internal sealed class NotificationRecorder(IEnumerable<string> names) : Mediator("HeadlessGameRecorder")
+{
+    /// <summary>Every name of the application, the tray, the business facade and the panels that start-up opens.</summary>
+    public static readonly string[] AreaNames =
+    [
+        .. typeof(GameAppNotificationEnum).GetFields().Select(field => (string)field.GetRawConstantValue()!),
+        .. typeof(FruitTrayNotificationEnum).GetFields().Select(field => (string)field.GetRawConstantValue()!),
+        ZODirudizoNotificationEnum.ON_GAME_LOAD_OVER,
+        "TutorialPopupPanelNotificationEnum.Click_BasePanel_Mask",
+        "TutorialPopupPanelNotificationEnum.Click_c2_main_btn_close_guide",
+    ];
+
+    public List<(string Name, object? Body, string? Type)> Received { get; } = [];
+
+    public override IEnumerable<string> ListNotificationInterests() => names.Distinct();
+
+    public override void HandleNotification(INotification notification) =>
+        Received.Add((notification.Name, notification.Body, notification.Type));
 }

@@ -10,7 +10,7 @@ public partial class AssetManager
     /// Queues a list load on the engine's main task pool and returns at once; an empty list completes at
     /// once. The list must not change until the load has ended.
     /// </summary>
-    public void LoadAssetsAsync(List<string>? assetPaths, OnAssetLoaded? onLoad, OnAssetLoadProgress? onProgress,
+    public virtual void LoadAssetsAsync(List<string>? assetPaths, OnAssetLoaded? onLoad, OnAssetLoadProgress? onProgress,
         OnAllAssetsLoaded? onComplete, OnAssetLoadError? onError)
     {
         var task = new AssetsLoadTask(this, assetPaths, onLoad, onProgress, onComplete, onError);

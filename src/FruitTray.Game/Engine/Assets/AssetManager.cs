@@ -167,7 +167,7 @@ public partial class AssetManager : BaseManager, IAssetManager
     }
 
     /// <summary>Runs a collection as a routine (see <see cref="WaitForGarbageCollect"/>), then the callback.</summary>
-    public void GarbageCollect(OnAllAssetsLoaded? onComplete = null) => StartRoutine(GarbageCollectRoutine(onComplete));
+    public virtual void GarbageCollect(OnAllAssetsLoaded? onComplete = null) => StartRoutine(GarbageCollectRoutine(onComplete));
 
     private IEnumerator GarbageCollectRoutine(OnAllAssetsLoaded? onComplete)
     {

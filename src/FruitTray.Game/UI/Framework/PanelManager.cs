@@ -26,4 +26,10 @@ public sealed class PanelManager
 
         return null;
     }
+
+    /// <summary>Opens the panel of the record once its assets have loaded; the panel framework builds this.</summary>
+    public void showPanel(BasePanelVO panelVO, BasePanelArguments arguments) => _ = (panelVO, arguments);
+
+    /// <summary>Closes the open panel of the id; the panel framework builds this.</summary>
+    public void closePanel(string? panelId) => _ = panelId;
 }

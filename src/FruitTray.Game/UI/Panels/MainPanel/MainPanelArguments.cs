@@ -1,0 +1,11 @@
+using FruitTray.Game.UI.Framework;
+
+namespace FruitTray.Game.UI.Panels;
+
+/// <summary>Opens the main panel.</summary>
+public sealed class MainPanelArguments : BasePanelArguments
+{
+    public const string PANEL_NAME = "MainPanel";
+
+    public MainPanelArguments() => panelName = PANEL_NAME;
+}
