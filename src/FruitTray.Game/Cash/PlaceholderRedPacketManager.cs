@@ -1,3 +1,6 @@
+using FruitTray.Game.Business;
+using FruitTray.Game.Core;
+
 namespace FruitTray.Game.Cash;
 
 /// <summary>The two slots beside the tray where floating red packets appear.</summary>
@@ -37,6 +40,18 @@ public class PlaceholderRedPacketManager
         if (placedDict.ContainsKey(posIndex))
         {
             placedDict[posIndex] = placed;
+        }
+    }
+
+    /// <summary>Asks the red-packet flow to show its widget again on every slot still taken, in slot order.</summary>
+    public void checkIfHaveRP()
+    {
+        foreach (var (posIndex, placed) in placedDict.OrderBy(slot => slot.Key))
+        {
+            if (placed)
+            {
+                ShortcutUtil.sendNotification(ZODirudizoNotificationEnum.SPAWN_FLOAT_RED_PACKET, posIndex, null);
+            }
         }
     }
 }

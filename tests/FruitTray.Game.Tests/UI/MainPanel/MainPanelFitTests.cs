@@ -1,0 +1,77 @@
+using System.Numerics;
+using FruitTray.Game.Tests.Harness;
+using FruitTray.Game.UI.Panels;
+using FruitTray.Platform.Scene;
+
+namespace FruitTray.Game.Tests.UI.MainPanel;
+
+public class MainPanelFitTests
+{
+    /// <summary>Authored places of the six containers: top row above the centre, bottom row below, sides apart.</summary>
+    private static readonly Vector3[] Authored =
+    [
+        new(0, 860, 0), new(-300, 800, 0), new(300, 800, 0), new(0, -860, 0), new(-300, -800, 0), new(300, -800, 0),
+    ];
+
+    private static Vector3[] Fit(int screenWidth, int screenHeight, MainPanelFit.RootSizes sizes)
+    {
+        var roots = Authored.Select((place, i) => new GameObject("container" + i) { Transform = { LocalPosition = place } }.Transform).ToArray();
+        MainPanelFit.autoFit(screenWidth, screenHeight, sizes,
+            new MainPanelFit.Containers(roots[0], roots[1], roots[2], roots[3], roots[4], roots[5]));
+        return [.. roots.Select(root => root.LocalPosition)];
+    }
+
+    [Fact]
+    public void A_wider_screen_moves_the_side_columns_out_by_half_the_extra_width()
+    {
+        using var game = new HeadlessGame();
+
+        var placed = Fit(1200, 1920, new MainPanelFit.RootSizes(1080, 1920, 1200, 1920));
+
+        Assert.Equal(
+            [new(0, 860, 0), new(-360, 800, 0), new(360, 800, 0), new(0, -860, 0), new(-360, -800, 0), new(360, -800, 0)],
+            placed);
+    }
+
+    [Fact]
+    public void A_screen_over_twice_as_tall_as_wide_moves_the_rows_out_by_half_the_extra_height()
+    {
+        using var game = new HeadlessGame();
+
+        var placed = Fit(1000, 2400, new MainPanelFit.RootSizes(1080, 1920, 1080, 2240));
+
+        Assert.Equal(
+            [new(0, 1020, 0), new(-300, 960, 0), new(300, 960, 0), new(0, -1020, 0), new(-300, -960, 0), new(300, -960, 0)],
+            placed);
+    }
+
+    [Theory]
+    [InlineData(1000, 2000, 1000, 2000)] // ratio exactly 2: the horizontal fit, not the vertical one
+    [InlineData(2000, 1000, 3840, 1920)] // ratio exactly 0.5: nothing moves
+    public void The_two_boundary_ratios(int screenWidth, int screenHeight, int activeWidth, int activeHeight)
+    {
+        using var game = new HeadlessGame();
+
+        var placed = Fit(screenWidth, screenHeight, new MainPanelFit.RootSizes(1080, 1920, activeWidth, activeHeight));
+
+        var expected = screenHeight == 2 * screenWidth
+            ? [Authored[0], new(-260, 800, 0), new(260, 800, 0), Authored[3], new(-260, -800, 0), new(260, -800, 0)]
+            : Authored;
+        Assert.Equal(expected, placed);
+    }
+
+    [Fact]
+    public void The_fit_value_stops_at_5000_and_has_no_lower_bound()
+    {
+        using var game = new HeadlessGame();
+
+        var huge = Fit(100_000, 1920, new MainPanelFit.RootSizes(1080, 1920, 100_000, 1920));
+        var narrow = Fit(1000, 1000, new MainPanelFit.RootSizes(1080, 1920, 300, 1920));
+
+        Assert.Equal(-5000, huge[1].X);
+        Assert.Equal(5000, huge[2].X);
+        // (300 + 150 - 540) = -90: the left column crosses the centre to x 90.
+        Assert.Equal(90, narrow[1].X);
+        Assert.Equal(-90, narrow[2].X);
+    }
+}
