@@ -1,4 +1,7 @@
+using System.Globalization;
 using FruitTray.Game.Engine;
+using FruitTray.Platform.Logging;
+using FruitTray.Platform.Rendering;
 using FruitTray.Platform.Mvc;
 using FruitTray.Platform.Runtime;
 using FruitTray.Platform.Scene;
@@ -94,6 +97,25 @@ public sealed class GameEngine
         assetManager.Init(this);
         onInitFinish?.Invoke();
         return true;
+    }
+
+    /// <summary>Developer test code: loads <see cref="tempSpriteRenderer"/> and shows it on a new object when it is a sprite.</summary>
+    public void tempLoadAsset() =>
+        assetManager?.LoadAssetsAsync([tempSpriteRenderer],
+            path =>
+            {
+                Log.Info(string.Format(CultureInfo.InvariantCulture, "{0} loaded", path));
+                tempCreateSpriteRenderer(path);
+            },
+            null, null,
+            path => Log.Info(string.Format(CultureInfo.InvariantCulture, "{0} cant be loaded", path)));
+
+    public void tempCreateSpriteRenderer(string path)
+    {
+        if (assetManager?.GetAsset(path) is Sprite sprite)
+        {
+            new GameObject("spriteRenderer").AddComponent<SpriteRenderer>().Sprite = sprite;
+        }
     }
 
     public void addDebugInfo(string info) => debugInfoList.Add(info + "\n\n");
