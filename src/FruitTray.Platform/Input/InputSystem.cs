@@ -12,6 +12,9 @@ public sealed class InputSystem
 
     public InputState State { get; } = new();
 
+    /// <summary>Text typed into the window, for the focused text field.</summary>
+    public TextInputFeed Text { get; } = new();
+
     /// <summary>The input of the current world.</summary>
     public static InputState Current => For(SceneGraph.Current).State;
 
