@@ -306,7 +306,7 @@ internal sealed class UICaret : UIWidget
 {
     private const float BlinkSeconds = 0.5f;
 
-    protected internal override void Draw(DrawList drawList, Color drawColor)
+    public override void Draw(DrawList drawList, Color drawColor)
     {
         var visible = (int)(Runtime.Time.Clock.RealtimeSinceStartup / BlinkSeconds) % 2 == 0;
         if (visible)

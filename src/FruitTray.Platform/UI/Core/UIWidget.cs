@@ -151,8 +151,9 @@ public class UIWidget : Behaviour, IAlphaTarget, IUIDrawable
         Transform.LocalScale = new Vector3(Math.Sign(scale.X) is 0 ? 1f : Math.Sign(scale.X), Math.Sign(scale.Y) is 0 ? 1f : Math.Sign(scale.Y), 1f);
     }
 
-    /// <summary>Draws the widget in its object's space with the colour given (alpha already multiplied down).</summary>
-    protected internal virtual void Draw(DrawList drawList, Color drawColor)
+    /// <summary>Draws the widget in its object's space with the colour given (the UI passes its colour with the
+    /// alpha multiplied down the tree).</summary>
+    public virtual void Draw(DrawList drawList, Color drawColor)
     {
     }
 

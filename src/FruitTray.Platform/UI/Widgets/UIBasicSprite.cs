@@ -70,7 +70,7 @@ public abstract class UIBasicSprite : UIWidget
         }
     }
 
-    protected internal override void Draw(DrawList drawList, Color drawColor)
+    public override void Draw(DrawList drawList, Color drawColor)
     {
         if (Source is not { } source)
         {

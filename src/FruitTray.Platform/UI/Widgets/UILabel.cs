@@ -150,7 +150,7 @@ public sealed class UILabel : UIWidget
 
     protected override void OnSizeChanged() => dirty = true;
 
-    protected internal override void Draw(DrawList drawList, Color drawColor)
+    public override void Draw(DrawList drawList, Color drawColor)
     {
         UpdateLayout();
         var laidOut = run!;
