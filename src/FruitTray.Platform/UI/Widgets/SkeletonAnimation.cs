@@ -20,6 +20,10 @@ public sealed class SkeletonData(string name) : ISkeletonData
     public string Name { get; } = name;
     public bool IsPrepared { get; private set; }
 
+    /// <summary>The off-thread part of the preparation once started, for a caller that must wait for it; its
+    /// request still completes on the main thread.</summary>
+    public Task? PreparationWork { get; private set; }
+
     public SkeletonData AddAnimation(string animationName, IReadOnlyList<Sprite> frames, float framesPerSecond = 12f, float degreesPerSecond = 0f)
     {
         if (frames.Count == 0)
@@ -58,7 +62,7 @@ public sealed class SkeletonData(string name) : ISkeletonData
         }
         var request = preparation;
         var host = GameHost.Current;
-        _ = Task.Run(() =>
+        PreparationWork = Task.Run(() =>
         {
             Exception? failure = null;
             try

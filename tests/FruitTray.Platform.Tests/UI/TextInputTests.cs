@@ -1,0 +1,105 @@
+using System.Numerics;
+using FruitTray.Platform.Input;
+using FruitTray.Platform.UI;
+
+namespace FruitTray.Platform.Tests.UI;
+
+public class TextInputTests
+{
+    private static (UIInput Input, UILabel Label, List<string> Changes) BuildField(UITestHost ui, int limit = 0)
+    {
+        var group = ui.AddButtonArea(ui.Root.GameObject, "c2_name", Vector2.Zero, new Vector2(600, 100), depth: 0);
+        var label = UIObjects.AddChild<UILabel>(group.GameObject, "label");
+        label.Overflow = UILabelOverflow.ResizeFreely;
+        var input = group.GameObject.AddComponent<UIInput>();
+        input.Label = label;
+        input.DefaultText = "请输入名字";
+        input.CharacterLimit = limit;
+        var changes = new List<string>();
+        input.OnChange.Add(new UIAction(() => changes.Add(UIInput.Current!.Value)));
+        return (input, label, changes);
+    }
+
+    [Fact]
+    public void TypedAndPastedTextGoesToTheSelectedFieldAtItsCaret()
+    {
+        using var ui = new UITestHost();
+        var (input, label, changes) = BuildField(ui);
+        var feed = InputSystem.For(ui.Host.World).Text;
+        ui.Frame();
+        Assert.Equal("请输入名字", label.Text);
+
+        feed.Type("lost");
+        ui.Frame();
+        Assert.Equal("", input.Value);
+
+        ui.Click(Vector2.Zero);
+        Assert.True(input.IsSelected);
+        Assert.Equal("", label.Text);
+        feed.Type("Li");
+        feed.Type("\n");
+        feed.Type("张三丰");
+        feed.Press(TextEditKey.Left);
+        feed.Press(TextEditKey.Backspace);
+        feed.Type("小");
+        ui.Frame();
+
+        Assert.Equal("Li张小丰", input.Value);
+        Assert.Equal("Li张小丰", label.Text);
+        Assert.Equal(4, input.CaretPosition);
+        Assert.Equal(["Li", "Li张三丰", "Li张丰", "Li张小丰"], changes);
+        Assert.NotNull(label.Transform.Find("Caret"));
+
+        feed.Press(TextEditKey.Home);
+        feed.Press(TextEditKey.Delete);
+        feed.Press(TextEditKey.End);
+        ui.Frame();
+        Assert.Equal("i张小丰", input.Value);
+        Assert.Equal(4, input.CaretPosition);
+
+        ui.Click(new Vector2(0, 800));
+        Assert.False(input.IsSelected);
+        feed.Type("x");
+        ui.Frame();
+        Assert.Equal("i张小丰", input.Value);
+    }
+
+    [Fact]
+    public void TheCharacterLimitCutsTypingAndPastesWithoutSplittingACharacter()
+    {
+        using var ui = new UITestHost();
+        var (input, _, changes) = BuildField(ui, limit: 5);
+        input.Select(true);
+        var feed = InputSystem.For(ui.Host.World).Text;
+
+        feed.Type("138");
+        feed.Type("😀😀");
+        ui.Frame();
+        Assert.Equal("138😀", input.Value);
+        feed.Type("9");
+        ui.Frame();
+        Assert.Equal("138😀", input.Value);
+        Assert.Equal(2, changes.Count);
+
+        feed.Press(TextEditKey.Backspace);
+        ui.Frame();
+        Assert.Equal("138", input.Value);
+
+        input.Value = "湖南省长沙市";
+        Assert.Equal("湖南省长沙", input.Value);
+        Assert.Equal(5, input.CaretPosition);
+        input.Value = "";
+        Assert.Equal("", input.Value);
+        Assert.Equal(["138", "138😀", "138", "湖南省长沙", ""], changes);
+    }
+
+    [Fact]
+    public void ADisabledFieldLetsItsSelectionGo()
+    {
+        using var ui = new UITestHost();
+        var (input, _, _) = BuildField(ui);
+        input.Select(true);
+        input.Enabled = false;
+        Assert.Null(ui.Events.SelectedObject);
+    }
+}
