@@ -1,4 +1,5 @@
 using FruitTray.Desktop.Showcase;
+using FruitTray.Desktop.UISample;
 using FruitTray.NativeSdk;
 using FruitTray.Platform.Audio;
 using FruitTray.Platform.Input;
@@ -10,6 +11,7 @@ using FruitTray.Platform.Raylib.Window;
 using FruitTray.Platform.Rendering;
 using FruitTray.Platform.Runtime;
 using FruitTray.Platform.Text;
+using FruitTray.Platform.UI;
 
 namespace FruitTray.Desktop;
 
@@ -57,7 +59,8 @@ public static class DesktopProgram
         using var font = Font.LoadBundled();
         AudioSystem.Install(host, new SilentAudioBackend(() => host.Clock.RealtimeSinceStartupPrecise));
         SceneRenderer.Install(host, new NullRenderBackend(host.Settings.WindowWidth, host.Settings.WindowHeight));
-        ShowcaseScene.Build(host, font, animated: !host.Settings.StillScene);
+        UIEventSystem.Install(host);
+        BuildScene(host, font);
         var frames = host.Settings.Frames;
         for (var frame = 1; (frames is null || frame <= frames) && !host.Events.QuitRequested; frame++)
         {
@@ -87,11 +90,25 @@ public static class DesktopProgram
             using var drawing = new RaylibRenderBackend(Log.Warning);
             AudioSystem.Install(host, audio);
             InputSystem.Install(host, new RaylibInputSource());
+            RaylibTextInput.Install(host);
+            UIEventSystem.Install(host);
             SceneRenderer.Install(host, drawing);
-            ShowcaseScene.Build(host, font, animated: !host.Settings.StillScene);
+            BuildScene(host, font);
             var saved = window.Run();
             host.Stop();
             return saved ? 0 : RunError;
+        }
+    }
+
+    private static void BuildScene(GameHost host, Font font)
+    {
+        if (host.Settings.UISample)
+        {
+            UISampleScene.Build(host);
+        }
+        else
+        {
+            ShowcaseScene.Build(host, font, animated: !host.Settings.StillScene);
         }
     }
 }

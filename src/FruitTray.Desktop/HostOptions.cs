@@ -17,6 +17,7 @@ public static class HostOptions
           --seed N           seed the random source with the integer N
           --dev              turn on the developer setting (debug-only powers)
           --still            hold the scene in one pose (for window tests)
+          --ui-sample        show the UI toolkit's sample screen instead (for window tests)
           --native-scenario S  how the desktop native SDK behaves: happy (default), none, fail,
                              silent or malformed
           --help             show this text
@@ -45,6 +46,7 @@ public static class HostOptions
                     "--headless" => settings with { Headless = true },
                     "--dev" => settings with { DeveloperMode = true },
                     "--still" => settings with { StillScene = true },
+                    "--ui-sample" => settings with { UISample = true },
                     "--frames" => settings with { Frames = ParseFrames(Value()) },
                     "--seed" => settings with { Seed = ParseInt(option, Value()) },
                     "--screenshot" => settings with { ScreenshotPath = ParsePng(Value()) },

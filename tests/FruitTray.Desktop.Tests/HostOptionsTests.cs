@@ -5,7 +5,7 @@ public class HostOptionsTests
     [Fact]
     public void Every_option_reaches_the_host_settings()
     {
-        var (settings, error) = HostOptions.Parse(["--headless", "--frames", "12", "--data", "saves", "--seed", "-4", "--dev", "--native-scenario", "Silent"]);
+        var (settings, error) = HostOptions.Parse(["--headless", "--frames", "12", "--data", "saves", "--seed", "-4", "--dev", "--native-scenario", "Silent", "--ui-sample"]);
 
         Assert.Null(error);
         Assert.NotNull(settings);
@@ -14,6 +14,7 @@ public class HostOptionsTests
         Assert.Equal("saves", settings.DataDirectory);
         Assert.Equal(-4, settings.Seed);
         Assert.True(settings.DeveloperMode);
+        Assert.True(settings.UISample);
         Assert.Equal("silent", settings.NativeScenario);
         Assert.Null(settings.ScreenshotPath);
     }

@@ -33,6 +33,9 @@ public sealed record HostSettings
     /// <summary>Holds the scene in one pose, so that a window test finds each thing where it expects it.</summary>
     public bool StillScene { get; init; }
 
+    /// <summary>Shows the UI toolkit's sample screen instead of the usual scene (for window tests).</summary>
+    public bool UISample { get; init; }
+
     public int WindowWidth { get; init; } = DefaultWindowWidth;
 
     public int WindowHeight { get; init; } = DefaultWindowHeight;

@@ -38,7 +38,7 @@ public class LabelTests
     }
 
     [Fact]
-    public void MarkupSetsColoursThatTheLabelColourTintsAndIsNotMeasured()
+    public void MarkupColoursReplaceTheLabelColourKeepItsAlphaAndAreNotMeasured()
     {
         var spans = UIMarkup.Parse("恭喜 [FFFF00]13*[-]用户[FF000080]获得[-][-] [x] [12345G]", Color.White);
 
@@ -46,7 +46,7 @@ public class LabelTests
             [("恭喜 ", Color.White), ("13*", new Color(1, 1, 0)), ("用户", Color.White), ("获得", new Color(1, 0, 0, 128 / 255f)), (" [x] [12345G]", Color.White)],
             spans.Select(span => (span.Text, span.Color)).ToArray());
         var tinted = UIMarkup.Parse("[00FF00]a", new Color(0.5f, 0.5f, 0.5f, 0.5f));
-        Assert.Equal(new Color(0f, 0.5f, 0f, 0.5f), tinted[0].Color);
+        Assert.Equal(new Color(0f, 1f, 0f, 0.5f), tinted[0].Color);
 
         using var ui = new UITestHost();
         var label = UIObjects.AddChild<UILabel>(ui.Root.GameObject, "label");

@@ -56,7 +56,7 @@ public class WidgetDrawingTests
         ui.Frame();
 
         Assert.Equal(0.2f, leaf.FinalAlpha, 4);
-        Assert.Equal(51, ui.Backend.Draws.Single(draw => draw.TextureName == "leaf").FirstVertexColor.A);
+        Assert.Equal(0.2f, ui.Backend.Draws.Single(draw => draw.TextureName == "leaf").FirstVertexShade.A, 2);
 
         group.TweenAlpha(0f, 0.1f);
         ui.Frame(10);

@@ -42,6 +42,7 @@ public sealed class UILabel : UIWidget
     [SerializeField] private int spacingY;
     [SerializeField] private Font? font;
     private TextRun? run;
+    private Color runColor;
     private bool dirty = true;
 
     public string Text
@@ -123,14 +124,17 @@ public sealed class UILabel : UIWidget
 
     protected override void UpdateLayout()
     {
-        if (!dirty && run is not null)
+        var color = Color with { A = 1f };
+        if (!dirty && run is not null && runColor == color)
         {
             return;
         }
         dirty = false;
+        runColor = color;
         var maxWidth = overflow == UILabelOverflow.ResizeFreely ? 0f : StoredWidth;
         var style = new TextStyle(fontSize, maxWidth, alignment, spacingY);
-        var spans = supportEncoding ? UIMarkup.Parse(text, Color.White) : [new TextSpan(text, Color.White)];
+        // Glyphs carry their own colours (the label's, or the markup's); the alpha is applied when drawn.
+        var spans = supportEncoding ? UIMarkup.Parse(text, color) : [new TextSpan(text, color)];
         var laidOut = TextLayout.Layout(Font, spans, style);
         if (overflow == UILabelOverflow.ClampContent && laidOut.LineCount > 1 && laidOut.Size.Y > StoredHeight)
         {
@@ -177,7 +181,7 @@ public sealed class UILabel : UIWidget
                 drawList.DrawText(Recolored(laidOut), Matrix4x4.CreateTranslation(origin + new Vector3(offset, 0f)) * matrix, effectTint);
             }
         }
-        drawList.DrawText(laidOut, Matrix4x4.CreateTranslation(origin) * matrix, drawColor);
+        drawList.DrawText(laidOut, Matrix4x4.CreateTranslation(origin) * matrix, Color.White.WithAlpha(drawColor.A));
     }
 
     private IEnumerable<Vector2> EffectOffsets()

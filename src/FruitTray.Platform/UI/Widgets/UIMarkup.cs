@@ -5,7 +5,8 @@ namespace FruitTray.Platform.UI;
 
 /// <summary>
 /// Colour markup of label texts: "[RRGGBB]" (or "[RRGGBBAA]") starts a colour, "[-]" goes back to the one
-/// before. Any other bracket is text. Colours multiply the label's own colour.
+/// before. Any other bracket is text. A colour replaces the label's own; its alpha (when given) multiplies the
+/// label's.
 /// </summary>
 public static class UIMarkup
 {
@@ -33,7 +34,7 @@ public static class UIMarkup
                 }
                 else
                 {
-                    colors.Push(color * baseColor);
+                    colors.Push(color with { A = color.A * colors.Peek().A });
                 }
                 i += tagLength;
                 start = i;
