@@ -5,6 +5,7 @@ using System.Text;
 using FruitTray.Platform.Audio;
 using FruitTray.Platform.Rendering;
 using FruitTray.Platform.Scene.Templates;
+using FruitTray.Platform.UI;
 
 namespace FruitTray.Platform.Assets;
 
@@ -56,7 +57,7 @@ public static class AssetDecoders
         return new Texture2D(image.Width, image.Height, MemoryMarshal.Cast<byte, Color32>(image.Rgba)) { Name = name };
     }
 
-    private static SpriteAtlas DecodeAtlas(string name, byte[] payload)
+    private static UIAtlas DecodeAtlas(string name, byte[] payload)
     {
         var (descriptor, page) = AtlasPayload.Read(payload);
         var texture = DecodeTexture(name, page.Span);
@@ -64,11 +65,7 @@ public static class AssetDecoders
         {
             throw new InvalidDataException($"atlas {name}: the page is {texture.Width}x{texture.Height}, its description says {descriptor.width}x{descriptor.height}");
         }
-        var atlas = new SpriteAtlas(name, texture);
-        foreach (var sprite in descriptor.sprites)
-        {
-            atlas.Add(sprite.name, new Rect(sprite.x, sprite.y, sprite.width, sprite.height), new Vector2(0.5f, 0.5f));
-        }
-        return atlas;
+        return UIAtlas.FromDescriptor(name, texture, descriptor);
     }
+
 }

@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using FruitTray.Platform.Audio;
 using FruitTray.Platform.Rendering;
+using FruitTray.Platform.UI;
 
 namespace FruitTray.Platform.Assets;
 
@@ -19,6 +20,7 @@ public static class AssetObjects
         Texture texture => !texture.IsDisposed,
         Sprite sprite => !sprite.Texture.IsDisposed,
         SpriteAtlas atlas => !atlas.Texture.IsDisposed,
+        UIAtlas atlas => !atlas.Texture.IsDisposed,
         _ => true,
     };
 
@@ -37,6 +39,9 @@ public static class AssetObjects
                 sprite.Texture.Dispose();
                 break;
             case SpriteAtlas atlas:
+                atlas.Texture.Dispose();
+                break;
+            case UIAtlas atlas:
                 atlas.Texture.Dispose();
                 break;
             case AudioClip:

@@ -2,6 +2,7 @@ using FruitTray.Game.Engine;
 using FruitTray.Packer;
 using FruitTray.Platform.Assets;
 using FruitTray.Platform.Rendering;
+using FruitTray.Platform.UI;
 
 namespace FruitTray.Game.Tests.Engine;
 
@@ -80,17 +81,18 @@ public sealed class AssetPackerTests : IDisposable
         _world.Pack();
         var assets = _world.Boot();
 
-        var atlas = Assert.IsType<SpriteAtlas>(assets.GetAsset("prefab/Atlas/Common"));
+        var atlas = Assert.IsType<UIAtlas>(assets.GetAsset("prefab/Atlas/Common"));
 
         Assert.Equal(["bar", "btn_blue", "dot"], atlas.SpriteNames.Order());
-        var rects = atlas.SpriteNames.Select(name => atlas.Find(name)!.PixelRect).ToList();
+        var rects = atlas.SpriteNames.Select(name => atlas.GetSprite(name)!).Select(s => new Rect(s.X, s.Y, s.Width, s.Height)).ToList();
         foreach (var a in rects)
         {
             Assert.True(a.XMax <= atlas.Texture.Width && a.YMax <= atlas.Texture.Height);
             Assert.All(rects.Where(b => b != a), b => Assert.False(a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax)); // no overlap
         }
-        var blue = atlas.Find("btn_blue")!.PixelRect;
-        Assert.Equal(new Color32(200, 100, 255, 255), ((Texture2D)atlas.Texture).GetPixel((int)blue.X + 3, (int)blue.Y + 3));
+        var blue = atlas.GetSprite("btn_blue")!;
+        Assert.Equal(new Color32(200, 100, 255, 255), ((Texture2D)atlas.Texture).GetPixel(blue.X + 3, blue.Y + 3));
+        Assert.Equal((8, 5, 9, 4), (blue.BorderLeft, blue.BorderBottom, blue.BorderRight, blue.BorderTop));
     }
 
     [Theory]

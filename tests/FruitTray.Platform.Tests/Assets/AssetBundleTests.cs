@@ -1,6 +1,7 @@
 using FruitTray.Platform.Assets;
 using FruitTray.Platform.Logging;
 using FruitTray.Platform.Rendering;
+using FruitTray.Platform.UI;
 
 namespace FruitTray.Platform.Tests.Assets;
 
@@ -46,8 +47,8 @@ public sealed class AssetBundleTests : IDisposable
         Assert.Same(texture, bundle.LoadAsset("coin", AssetKind.Any));
         Assert.Null(bundle.LoadAsset("coin", AssetKind.Sprite));
         Assert.IsType<Sprite>(bundle.LoadAsset("icon_gold", AssetKind.Sprite));
-        var loadedAtlas = Assert.IsType<SpriteAtlas>(bundle.LoadAsset("common", AssetKind.Atlas));
-        Assert.Equal(new Rect(0, 0, 1, 1), loadedAtlas.Find("left")!.PixelRect);
+        var loadedAtlas = Assert.IsType<UIAtlas>(bundle.LoadAsset("common", AssetKind.Atlas));
+        Assert.Equal((0, 0, 1, 1), loadedAtlas.GetSprite("left") is { } left ? (left.X, left.Y, left.Width, left.Height) : default);
         Assert.Null(bundle.LoadAsset("missing", AssetKind.Any));
     }
 
