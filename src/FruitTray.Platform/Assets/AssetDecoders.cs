@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-using System.Numerics;
 using System.Runtime.InteropServices;
 using System.Text;
 using FruitTray.Platform.Audio;
@@ -10,29 +8,13 @@ using FruitTray.Platform.UI;
 namespace FruitTray.Platform.Assets;
 
 /// <summary>
-/// Makes asset objects from bundle entries, one decoder per entry kind. Decoders may run on worker threads,
+/// Makes asset objects from bundle entries by their kind. Decoders may run on worker threads,
 /// so they decode into managed memory only; the drawing backend uploads a texture when it is first drawn.
 /// </summary>
 public static class AssetDecoders
 {
     /// <summary>Sounds larger than this stay encoded and are decoded while they play (music).</summary>
     public const int StreamedSoundBytes = 512 * 1024;
-
-    /// <summary>Decodes one entry: its name, its bytes and the bundle it comes from.</summary>
-    public delegate object Decoder(string name, byte[] payload, AssetBundle source);
-
-    private static readonly ConcurrentDictionary<BundleEntryKind, Decoder> Decoders = new()
-    {
-        [BundleEntryKind.Template] = (name, payload, source) =>
-            new Template(name, TemplateNode.Parse(Encoding.UTF8.GetString(payload)), source.ResolveReference),
-        [BundleEntryKind.Texture] = (name, payload, _) => DecodeTexture(name, payload),
-        [BundleEntryKind.Sprite] = (name, payload, _) => Sprite.FromTexture(DecodeTexture(name, payload), name: name),
-        [BundleEntryKind.Atlas] = (name, payload, _) => DecodeAtlas(name, payload),
-        [BundleEntryKind.AudioClip] = (name, payload, _) => AudioClip.Load(name, payload, streamed: payload.Length > StreamedSoundBytes),
-    };
-
-    /// <summary>Replaces the decoder of an entry kind.</summary>
-    public static void Register(BundleEntryKind kind, Decoder decoder) => Decoders[kind] = decoder;
 
     /// <summary>Whether an entry of the stored kind answers a request for the asked kind.</summary>
     public static bool Answers(AssetKind asked, BundleEntryKind stored) => asked switch
@@ -46,10 +28,16 @@ public static class AssetDecoders
         _ => false,
     };
 
-    internal static object Decode(BundleEntryKind kind, string name, byte[] payload, AssetBundle source) =>
-        Decoders.TryGetValue(kind, out var decoder)
-            ? decoder(name, payload, source)
-            : throw new InvalidDataException($"no decoder for {kind} entries (asset {name})");
+    /// <summary>Decodes one entry: its kind, its name, its bytes and the bundle it comes from.</summary>
+    internal static object Decode(BundleEntryKind kind, string name, byte[] payload, AssetBundle source) => kind switch
+    {
+        BundleEntryKind.Template => new Template(name, TemplateNode.Parse(Encoding.UTF8.GetString(payload)), source.ResolveReference),
+        BundleEntryKind.Texture => DecodeTexture(name, payload),
+        BundleEntryKind.Sprite => Sprite.FromTexture(DecodeTexture(name, payload), name: name),
+        BundleEntryKind.Atlas => DecodeAtlas(name, payload),
+        BundleEntryKind.AudioClip => AudioClip.Load(name, payload, streamed: payload.Length > StreamedSoundBytes),
+        _ => throw new InvalidDataException($"asset {name} is of an unknown entry kind {(int)kind}"),
+    };
 
     private static Texture2D DecodeTexture(string name, ReadOnlySpan<byte> png)
     {
@@ -67,5 +55,4 @@ public static class AssetDecoders
         }
         return UIAtlas.FromDescriptor(name, texture, descriptor);
     }
-
 }

@@ -6,7 +6,7 @@ using FruitTray.Platform.UI;
 namespace FruitTray.Platform.Assets;
 
 /// <summary>
-/// Liveness of every kind of object a bundle gives: the package's own assets, textures, sprites and atlases
+/// Liveness of every kind of object a bundle gives: the package's own assets, textures, sprites and UI atlases
 /// (alive while their texture is not disposed; the drawing backend frees a disposed texture's native copy on
 /// the main thread) and sound clips (managed memory only).
 /// </summary>
@@ -19,7 +19,6 @@ public static class AssetObjects
         Asset own => !own.IsDestroyed,
         Texture texture => !texture.IsDisposed,
         Sprite sprite => !sprite.Texture.IsDisposed,
-        SpriteAtlas atlas => !atlas.Texture.IsDisposed,
         UIAtlas atlas => !atlas.Texture.IsDisposed,
         _ => true,
     };
@@ -37,9 +36,6 @@ public static class AssetObjects
                 break;
             case Sprite sprite:
                 sprite.Texture.Dispose();
-                break;
-            case SpriteAtlas atlas:
-                atlas.Texture.Dispose();
                 break;
             case UIAtlas atlas:
                 atlas.Texture.Dispose();
