@@ -74,9 +74,12 @@ public class UIButtonColor : Behaviour, IUIPressHandler, IUIHoverHandler, IUIDra
         {
             return;
         }
-        state = newState;
+        StoreState(newState);
         UpdateColor(instant);
     }
+
+    /// <summary>Records the state without tinting, for a button that decides itself whether its tint follows.</summary>
+    protected void StoreState(UIButtonState newState) => state = newState;
 
     public virtual void OnPress(bool pressed)
     {
@@ -191,7 +194,8 @@ public class UIButtonColor : Behaviour, IUIPressHandler, IUIHoverHandler, IUIDra
         }
     }
 
-    private void EnsureInitialized()
+    /// <summary>Runs <see cref="OnInit"/> once, before the first state change.</summary>
+    protected void EnsureInitialized()
     {
         if (!initialized)
         {
