@@ -11,6 +11,7 @@ public abstract class Tween
 {
     private Action? _onUpdate;
     private Action? _onComplete;
+    private Action? _onKill;
     private float _position;
     private int _cycle;
     private float _cycleTime;
@@ -105,6 +106,8 @@ public abstract class Tween
 
     internal void AddOnComplete(Action callback) => _onComplete += callback;
 
+    internal void AddOnKill(Action callback) => _onKill += callback;
+
     private protected abstract void ApplyEase(Ease ease);
 
     /// <summary>Reads what the tween needs at its start, such as the start value.</summary>
@@ -132,7 +135,15 @@ public abstract class Tween
 
     internal void MarkNested() => IsNested = true;
 
-    internal virtual void Deactivate() => IsActive = false;
+    internal virtual void Deactivate()
+    {
+        if (!IsActive)
+        {
+            return;
+        }
+        IsActive = false;
+        Invoke(_onKill);
+    }
 
     /// <summary>Kills the tween when it animates the target, or a sequence's steps (at any depth) that do; returns how many.</summary>
     internal virtual int KillTweensOf(object target, bool complete)

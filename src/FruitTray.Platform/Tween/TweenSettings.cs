@@ -50,4 +50,11 @@ public static class TweenSettings
         tween.AddOnComplete(callback);
         return tween;
     }
+
+    /// <summary>Runs once when the tween stops for good: killed, done (a top-level tween is killed at its end) or dropped with its target.</summary>
+    public static T OnKill<T>(this T tween, Action callback) where T : Tween
+    {
+        tween.AddOnKill(callback);
+        return tween;
+    }
 }
