@@ -121,6 +121,28 @@ public class EventTests
         Assert.Contains(capture.Entries, entry => entry.Message.Contains("broken handler", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void AClickThatDestroysItsPanelAtOnceEndsCleanly()
+    {
+        using var capture = Logging.Log.Capture();
+        using var ui = new UITestHost();
+        var panel = ui.AddLayer("popup", 3);
+        var close = ui.AddButtonArea(panel.GameObject, "btn_close", Vector2.Zero, new Vector2(200, 200), depth: 0);
+        close.GameObject.AddComponent<UIButton>();
+        var observed = 0;
+        ui.Events.Clicked += _ => observed++;
+        UIEventListener.Get(close.GameObject).OnClickHandler = _ => EngineObject.DestroyImmediate(panel.GameObject);
+
+        ui.Click(Vector2.Zero);
+        ui.MoveTo(new Vector2(10, 10));
+        ui.Click(Vector2.Zero);
+
+        Assert.True(panel.GameObject.IsDestroyed);
+        Assert.Equal(1, observed);
+        Assert.Null(ui.Events.HoveredObject);
+        Assert.Empty(capture.At(Logging.LogLevel.Error));
+    }
+
     /// <summary>A button whose own click reaction is held back, as a cooldown holds it.</summary>
     private sealed class FrozenButton : UIButton
     {
