@@ -20,6 +20,7 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
     private const int UploadBufferBytes = 256 * 1024;
 
     private readonly Dictionary<int, NativeTexture> textures = [];
+    private readonly List<int> released = [];
     private readonly RaylibShaderLibrary shaders;
     private readonly byte[] uploadBuffer = new byte[UploadBufferBytes];
     private RaylibShaderLibrary.Program? boundProgram;
@@ -27,7 +28,12 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
     private List<float> pendingUniforms = [];
     private RenderTexture? passTarget;
 
-    private sealed record NativeTexture(Texture Source, RlTexture Texture, RenderTexture2D? Target);
+    // The source is held weakly so that a texture nobody else keeps can be collected (and its bundle
+    // unloaded); its GL object is then freed here, on the main thread, never in a finalizer.
+    private sealed record NativeTexture(WeakReference<Texture> Source, RlTexture Texture, RenderTexture2D? Target)
+    {
+        public bool IsReleased => !Source.TryGetTarget(out var texture) || texture.IsDisposed;
+    }
 
     public RaylibRenderBackend(Action<string> warn) => shaders = new RaylibShaderLibrary(warn);
 
@@ -222,7 +228,7 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
                     Format = PixelFormat.UncompressedR8G8B8A8,
                 };
             Configure(uploaded, texture.Filter);
-            native = new NativeTexture(texture, uploaded, null);
+            native = new NativeTexture(new WeakReference<Texture>(texture), uploaded, null);
             textures[texture.Id] = native;
         }
         else if (picture.TakeDirtyRegion() is { } region)
@@ -259,7 +265,7 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
         Rlgl.DrawRenderBatchActive();
         var target = Raylib_cs.Raylib.LoadRenderTexture(texture.Width, texture.Height);
         Configure(target.Texture, texture.Filter);
-        textures[texture.Id] = new NativeTexture(texture, target.Texture, target);
+        textures[texture.Id] = new NativeTexture(new WeakReference<Texture>(texture), target.Texture, target);
         return target;
     }
 
@@ -272,11 +278,17 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
 
     private void ReleaseDisposed()
     {
-        foreach (var (id, native) in textures.Where(pair => pair.Value.Source.IsDisposed).ToList())
+        foreach (var (id, native) in textures)
         {
-            Unload(native);
+            if (native.IsReleased)
+                released.Add(id);
+        }
+        foreach (var id in released)
+        {
+            Unload(textures[id]);
             textures.Remove(id);
         }
+        released.Clear();
     }
 
     private static void Unload(NativeTexture native)
