@@ -27,7 +27,13 @@ public class FullSaveBenchmarks
         _folder = Path.Combine(Path.GetTempPath(), "fruittray-bench-" + Guid.NewGuid().ToString("N"));
         UserStorage.Instance.Store = new SaveStore(_folder);
         var scene = new SceneGraph();
+        scene.MakeCurrent();
+        var game = new GameObject("GameFruitTray", scene);
         _container = new GameObject("RotateContainer", scene);
+        _container.Transform.SetParent(game.Transform, false);
+        var tray = GameFruitTray.Instance;
+        tray.carNumberInfoManager = new CarNumberInfoManager();
+        tray.carNumberInfoManager.init(1);
         var enemies = new GameObject("Enemies", scene);
         enemies.Transform.SetParent(_container.Transform, false);
         for (var i = 0; i < ItemCount; i++)
@@ -35,11 +41,9 @@ public class FullSaveBenchmarks
             var resource = new GameObject("item", scene);
             resource.Transform.SetParent(enemies.Transform, false);
             resource.Transform.LocalPosition = new Vector3(i % 8, 0.5f, i / 8);
-            var trayItem = resource.AddComponent<BaseTrayItem>();
-            trayItem.setHost(new FruitTrayElement(resource, 1 + i % 3, 4 << (i % 10)) { trayItem = trayItem });
+            _ = new FruitTrayElement(resource, 1 + i % 3, 4 << (i % 10));
         }
-        var tray = GameFruitTray.Instance;
-        tray.gameRotate = new GameRotate { goRotateContainer = _container, goEnemies = enemies };
+        tray.gameRotate = new GameRotate(tray);
         tray.gameData = new FruitTrayGameData();
         tray.fruitTray = new FruitTray.Game.Gameplay.FruitTray();
         GameInitializer.gameStarted = true;

@@ -246,14 +246,19 @@ public sealed class UserStorageTests
 
     private static (GameRotate Rotate, GameObject Enemies) Tray(SceneGraph scene)
     {
+        scene.MakeCurrent();
+        var game = new GameObject("GameFruitTray", scene);
         var container = new GameObject("RotateContainer", scene);
+        container.Transform.SetParent(game.Transform, false);
         var enemies = new GameObject("Enemies", scene);
         enemies.Transform.SetParent(container.Transform, false);
-        var rotate = new GameRotate { goRotateContainer = container, goEnemies = enemies };
         var tray = GameFruitTray.Instance;
+        var rotate = new GameRotate(tray);
         tray.gameRotate = rotate;
         tray.gameData = new FruitTrayGameData();
         tray.fruitTray = new FruitTray.Game.Gameplay.FruitTray();
+        tray.carNumberInfoManager = new CarNumberInfoManager();
+        tray.carNumberInfoManager.init(1);
         return (rotate, enemies);
     }
 
@@ -262,11 +267,13 @@ public sealed class UserStorageTests
         var resource = new GameObject("item", scene);
         resource.Transform.SetParent(parent.Transform, false);
         resource.Transform.LocalPosition = localPosition;
-        var trayItem = resource.AddComponent<BaseTrayItem>();
         var host = element(resource);
-        host.trayItem = trayItem;
-        trayItem.setHost(host);
-        return trayItem;
+        if (host.trayItem is null)
+        {
+            host.trayItem = resource.AddComponent<BaseTrayItem>();
+            host.trayItem.setHost(host);
+        }
+        return host.trayItem;
     }
 
     [Fact]

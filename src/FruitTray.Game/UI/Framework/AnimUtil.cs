@@ -128,6 +128,12 @@ public static class AnimUtil
         return parent.Transform.InverseTransformPoint(uiWorld);
     }
 
+    /// <summary>The merge spray of the item's colour where a fruit vanishes; the merge effects come with the merge command.</summary>
+    public static void playSprayEffect(int itemIndex, float itemScale, Vector3 pos) => _ = (itemIndex, itemScale, pos);
+
+    /// <summary>The merge splash of the item's colour where a fruit vanishes; the merge effects come with the merge command.</summary>
+    public static void playBloodExplosionColorsEffect(int itemIndex, float itemScale, Vector3 pos) => _ = (itemIndex, itemScale, pos);
+
     private static Vector2 insideUnitCircle(RandomSource random)
     {
         while (true)

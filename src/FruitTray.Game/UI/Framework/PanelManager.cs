@@ -32,4 +32,7 @@ public sealed class PanelManager
 
     /// <summary>Closes the open panel of the id; the panel framework builds this.</summary>
     public void closePanel(string? panelId) => _ = panelId;
+
+    /// <summary>True when some open panel is a popup.</summary>
+    public bool hasPopupPanel() => getPanel("PopupPanel") is not null;
 }

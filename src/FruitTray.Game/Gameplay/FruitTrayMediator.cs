@@ -1,0 +1,110 @@
+using FruitTray.Game.Business;
+using FruitTray.Game.Core;
+using FruitTray.Platform.Logging;
+using FruitTray.Platform.Mvc;
+
+namespace FruitTray.Game.Gameplay;
+
+/// <summary>The tray's listener: touches become the aim line, turns of the tray and launches.</summary>
+public class FruitTrayMediator() : Mediator(NAME)
+{
+    public const string NAME = "FruitTrayMediator";
+
+    public bool showPointer;
+    public bool isAppearing;
+
+    private static GameFruitTray tray => GameFruitTray.Instance;
+
+    public override IEnumerable<string> ListNotificationInterests() =>
+    [
+        GameAppNotificationEnum.ON_TOUCH_BEGIN,
+        GameAppNotificationEnum.ON_TOUCH_MOVE,
+        GameAppNotificationEnum.ON_TOUCH_END,
+        FruitTrayNotificationEnum.LAUNCH_HERO_ELEMENT,
+    ];
+
+    public override void HandleNotification(INotification notification)
+    {
+        switch (notification.Name)
+        {
+            case GameAppNotificationEnum.ON_TOUCH_BEGIN:
+                if (!isAppearing)
+                {
+                    showPointLineRenderer();
+                }
+                break;
+            case GameAppNotificationEnum.ON_TOUCH_MOVE:
+                onTouchMove(notification.Body as GameTouch);
+                break;
+            case GameAppNotificationEnum.ON_TOUCH_END:
+                onTouchEnd();
+                break;
+            case FruitTrayNotificationEnum.LAUNCH_HERO_ELEMENT:
+                launchHeroElement();
+                break;
+        }
+    }
+
+    /// <summary>Launches the waiting item toward the centre and pops in the next; blocked while the next still pops in.</summary>
+    public void launchHeroElement()
+    {
+        if (isAppearing)
+        {
+            return;
+        }
+        var hero = tray.getHeroElement();
+        if (hero is null)
+        {
+            return;
+        }
+        hero.CurState = FruitTrayElementState.enterInGame;
+        AudioManager.Instance.playSound(GlobalAssetName.g_Audio_car_go);
+        if (ZODirudizo.IsZODirudizoEnabled() && hero.elementType == TrayElementType.redPacketElement)
+        {
+            ZODirudizo.Instance.resetRedCarTimer();
+        }
+        var next = tray.initHero();
+        if (next is null)
+        {
+            return;
+        }
+        isAppearing = true;
+        next.playAppear(() => isAppearing = false);
+    }
+
+    public void showPointLineRenderer()
+    {
+        var hero = tray.getHeroElement();
+        var pointer = tray.pointerLineRenderer;
+        if (pointer is null)
+        {
+            return;
+        }
+        showPointer = true;
+        pointer.GameObject.SetActive(true);
+        pointer.setWidth(hero?.getWidth() ?? 0f);
+    }
+
+    public void onTouchMove(GameTouch? touch)
+    {
+        if (!showPointer)
+        {
+            showPointLineRenderer();
+        }
+        if (touch is not null && MathF.Abs(touch.DeltaPos.X) > 1e-6f)
+        {
+            tray.gameRotate?.rotateEnemy(-touch.DeltaPos.X);
+        }
+    }
+
+    public void onTouchEnd()
+    {
+        if (tray.pointerLineRenderer is { } pointer)
+        {
+            showPointer = false;
+            pointer.GameObject.SetActive(false);
+        }
+        Log.Info(" onTouchEnd ");
+        launchHeroElement();
+    }
+}

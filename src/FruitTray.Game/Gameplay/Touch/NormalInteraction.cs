@@ -1,0 +1,28 @@
+using System.Numerics;
+using FruitTray.Game.Core;
+
+namespace FruitTray.Game.Gameplay;
+
+/// <summary>The game's interaction: a touch shows the aim, a drag turns the tray, the lift launches.</summary>
+public class NormalInteraction : SingleTouchInteraction
+{
+    public override bool onTouchBegan(GameTouch touch)
+    {
+        ShortcutUtil.sendGlobalNotification(GameAppNotificationEnum.ON_TOUCH_BEGIN, touch);
+        return true;
+    }
+
+    /// <summary>The mouse's move is its pixel movement since the last handled record.</summary>
+    public override void onTouchMoved(GameTouch touch)
+    {
+        if (currentTouch is { } previous)
+        {
+            var moved = touch.PixelPos - previous.PixelPos;
+            touch.DeltaPos = new Vector2(moved.X, moved.Y);
+        }
+        ShortcutUtil.sendGlobalNotification(GameAppNotificationEnum.ON_TOUCH_MOVE, touch);
+    }
+
+    public override void onTouchEnded(GameTouch touch) =>
+        ShortcutUtil.sendGlobalNotification(GameAppNotificationEnum.ON_TOUCH_END, touch);
+}
