@@ -47,7 +47,8 @@ public class BaseTrayItem : Behaviour, ICollisionEnterHandler
         {
             return;
         }
-        if (host.CurState != FruitTrayElementState.stayInGame)
+        // A merging item has left physics; the other side's report of the same contact must not settle it again.
+        if (host.CurState is not (FruitTrayElementState.stayInGame or FruitTrayElementState.dead))
         {
             AudioManager.Instance.playSound(GlobalAssetName.g_Audio_Car_Hit_01, false, 1f, 0f, false);
             host.CurState = FruitTrayElementState.stayInGame;
