@@ -1,5 +1,6 @@
 using FruitTray.Game.Business;
 using FruitTray.Game.Data;
+using FruitTray.Game.Gameplay;
 using FruitTray.Platform.Assets;
 using FruitTray.Platform.Logging;
 using FruitTray.Platform.Scene;
@@ -23,12 +24,14 @@ public static class GameScene
         TemplateComponents.Register<StartScreen>();
         TemplateComponents.Register<FruitTrayConfig>();
         TemplateComponents.Register<ZRSdkCallback>();
+        TrayTemplateComponents.register();
     }
 
     /// <summary>Makes the scene's objects in the current world; the game starts from them. Throws when the scene cannot be read.</summary>
     public static void load(string sceneResource = MAIN_SCENE)
     {
         registerComponents();
+        TrayLayers.define(SceneGraph.Current.Layers);
         var text = PackagedResources.LoadText(sceneResource)
             ?? throw new FileNotFoundException($"the package has no scene {sceneResource}", sceneResource);
         var scene = new Template(sceneResource, TemplateNode.Parse(text), noAssets);

@@ -65,7 +65,6 @@ public static partial class GlobalAssetName
         g_FruitTray_Items_ItemSkin_3_Item_12,
         g_FruitTray_SpecialItems_GoldItem,
         g_FruitTray_SpecialItems_RedPacketItem,
-        g_FruitTray_GameFruitTray,
         g_FruitTray_Trays_Tray_skin_1_Tray_1,
         g_FruitTray_Trays_Tray_skin_1_Tray_2,
         g_FruitTray_Trays_Tray_skin_1_Tray_3,
@@ -630,8 +629,6 @@ public static partial class GlobalAssetName
     public const string g_FruitTray_SpecialItems_GoldItem = "prefab/FruitTray/SpecialItems/GoldItem";
 
     public const string g_FruitTray_SpecialItems_RedPacketItem = "prefab/FruitTray/SpecialItems/RedPacketItem";
-
-    public const string g_FruitTray_GameFruitTray = "prefab/FruitTray/GameFruitTray";
 
     public const string g_FruitTray_Trays_Tray_skin_1_Tray_1 = "prefab/FruitTray/Trays/Tray_skin_1/Tray_1";
 

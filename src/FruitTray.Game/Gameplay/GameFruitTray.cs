@@ -198,7 +198,12 @@ public sealed class GameFruitTray
             return null;
         }
         var path = AssetPathManager.Instance.getFruitTrayPath(gameData.curFruitTraySkinId, gameData.curFruitTraySn);
-        var template = UIAssetsManager.Instance.getAsset(path) as Template;
+        var assets = UIAssetsManager.Instance;
+        var template = assets.hasAsset(path) ? assets.getAsset(path) as Template : null;
+        if (template is null)
+        {
+            Log.Warning("The package has no collection tray picture " + path);
+        }
         var bottom = goTrayContainer?.Transform.Find("BottomPoint");
         if (bottom is null)
         {

@@ -1,12 +1,14 @@
 using System.Runtime.CompilerServices;
+using FruitTray.Game.Core;
 using FruitTray.Platform.Rendering;
 using FruitTray.Platform.Scene;
 
 namespace FruitTray.Game.Gameplay;
 
 /// <summary>
-/// Draws a packaged picture on its object at the world scale of the game's pictures (48 pixels per unit), centred.
-/// The play scene's templates lay it flat on the tray.
+/// Draws a packaged picture on its object at the world scale of the game's pictures (48 pixels per unit),
+/// centred; the play scene and the item templates lay it flat on the tray. The main scene is made before the
+/// engine can load assets, so the picture is taken by path as soon as the engine gives it.
 /// </summary>
 public class TrayPicture : Behaviour
 {
@@ -14,17 +16,26 @@ public class TrayPicture : Behaviour
 
     private static readonly ConditionalWeakTable<Texture, Sprite> sprites = [];
 
-    public Texture2D? texture;
+    public string picture = "";
     public int sortingOrder;
 
-    protected override void Awake()
+    protected override void Awake() => tryShow();
+
+    protected override void Update() => tryShow();
+
+    private void tryShow()
     {
-        if (texture is null)
+        if (GameEngine.Instance.assetManager is null)
+        {
+            return;
+        }
+        Enabled = false;
+        if (UIAssetsManager.Instance.getAsset(picture) is not Texture texture)
         {
             return;
         }
         var renderer = GameObject.GetOrAddComponent<SpriteRenderer>();
-        renderer.Sprite = sprites.GetValue(texture, static picture => Sprite.FromTexture(picture, PIXELS_PER_UNIT, picture.Name));
+        renderer.Sprite = sprites.GetValue(texture, static shown => Sprite.FromTexture(shown, PIXELS_PER_UNIT, shown.Name));
         renderer.SortingOrder = sortingOrder;
     }
 }

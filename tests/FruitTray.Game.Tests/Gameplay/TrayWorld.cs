@@ -5,7 +5,7 @@ using FruitTray.Game.Data;
 using FruitTray.Game.Engine;
 using FruitTray.Game.Gameplay;
 using FruitTray.Game.Tests.Data;
-using FruitTray.Game.Tests.Engine;
+using FruitTray.Game.Tests.Harness;
 using FruitTray.Game.UI.Framework;
 using FruitTray.Platform.Assets;
 using FruitTray.Platform.Audio;
@@ -21,20 +21,19 @@ using FruitTray.Platform.Storage;
 namespace FruitTray.Game.Tests.Gameplay;
 
 /// <summary>
-/// The tray game booted headless from the game's own package: a seeded host with scripted input, the engine's
-/// asset manager, the tables, a save folder (kept across <see cref="Restart"/>), the play scene made from its
-/// template and <c>GameFruitTray.init</c> run. Frames tick with a fixed frame time; the notifications sent are
-/// recorded.
+/// The whole game booted headless through the harness (the main scene, start-up, the native SDK stand-in) on
+/// a seeded host with scripted mouse input, run until the tray game has started. <see cref="Restart"/> starts
+/// a new run on the same save folder. The tray's notifications are recorded.
 /// </summary>
 internal sealed class TrayWorld : IDisposable
 {
-    public const double FrameSeconds = 1.0 / 45.0;
+    public const double FrameSeconds = HostSettings.DefaultHeadlessFrameSeconds;
 
-    private readonly string root = Directory.CreateTempSubdirectory("tray-world-").FullName;
     private readonly int seed;
     private readonly Action<FruitTrayConfig>? tune;
-    private readonly List<IDisposable> scopes = [];
-    private GameHost? host;
+    private readonly string saveFolder = Directory.CreateTempSubdirectory("tray-world-").FullName;
+    private HeadlessGame? game;
+    private int errorsAtStart;
     private Recorder? recorder;
 
     public TrayWorld(int seed = 20261230, Action<FruitTrayConfig>? tune = null, int screenWidth = 1080)
@@ -42,21 +41,14 @@ internal sealed class TrayWorld : IDisposable
         this.seed = seed;
         this.tune = tune;
         ScreenWidth = screenWidth;
-        Log = FruitTray.Platform.Logging.Log.Capture();
-        scopes.Add(ApplicationFolders.Use(new ApplicationFolders(Path.Combine(root, "data"), Path.Combine(root, "temp"))));
-        scopes.Add(PackagedFiles.Use(new PackagedFiles(PackagedFiles.DefaultRoot)));
-        TrayTemplateComponents.register();
-        TemplateComponents.Register<EngineBehaviour>();
         Boot();
     }
 
     public int ScreenWidth { get; }
 
-    public GameHost Host => host!;
+    public GameHost Host => game!.Host;
 
     public ScriptedInputSource Input { get; private set; } = new();
-
-    public LogCapture Log { get; }
 
     public static GameFruitTray Tray => GameFruitTray.Instance;
 
@@ -69,9 +61,11 @@ internal sealed class TrayWorld : IDisposable
 
     public IReadOnlyList<(string Name, object? Body)> Sent => recorder!.Received;
 
-    /// <summary>The errors logged, but for the collection tray pictures, whose templates do not exist yet.</summary>
-    public IEnumerable<string> Errors => Log.At(LogLevel.Error).Select(entry => entry.Message)
-        .Where(message => !message.StartsWith("cannot find assetBundleName for prefab/fruittray/trays/", StringComparison.Ordinal));
+    /// <summary>The errors logged since the tray game started.</summary>
+    public IEnumerable<string> Errors => game!.Errors.Skip(errorsAtStart);
+
+    /// <summary>The errors of start-up and the tray's init.</summary>
+    public List<string> StartErrors { get; private set; } = [];
 
     /// <summary>The items in the tray with their elements.</summary>
     public static List<BaseTrayElement> Items => [.. Rotate.getAllTrayItems().Select(item => item.host!)];
@@ -169,112 +163,47 @@ internal sealed class TrayWorld : IDisposable
     public void Dispose()
     {
         TearDownHost();
-        foreach (var scope in Enumerable.Reverse(scopes))
-        {
-            scope.Dispose();
-        }
-        Log.Dispose();
-        Directory.Delete(root, recursive: true);
+        Directory.Delete(saveFolder, recursive: true);
     }
 
     private void Boot()
     {
-        ResetSingletons();
-        host = new GameHost(new HostSettings
-        {
-            Headless = true,
-            Seed = seed,
-            DataDirectory = Path.Combine(root, "data"),
-            HeadlessFrameSeconds = FrameSeconds,
-            WindowWidth = ScreenWidth,
-            WindowHeight = ScreenWidth * 16 / 9,
-        });
+        game = new HeadlessGame(seed, developerMode: true, windowWidth: ScreenWidth, windowHeight: ScreenWidth * 16 / 9);
         Input = new ScriptedInputSource();
-        InputSystem.Install(host, Input);
-        AudioSystem.Install(host, new SilentAudioBackend(() => host.Clock.RealtimeSinceStartupPrecise));
-        SceneRenderer.Install(host, new NullRenderBackend(host.Settings.WindowWidth, host.Settings.WindowHeight));
-        TrayLayers.define(host.World.Layers);
-
-        var facade = Facade.GetInstance(ShortcutUtil.GameAppFacadeKey);
+        InputSystem.Install(game.Host, Input);
+        CopySave(saveFolder, game.DataFolder);
+        game.StartGame();
         recorder = new Recorder();
-        facade.RegisterMediator(recorder);
-        facade.RegisterMediator(new PauseCounter());
-
-        UserStorage.Instance.Store = new SaveStore(Path.Combine(root, "save"));
-        GameMetaLoader.Instance.ResourceText = path => ShippedTables.All.GetValueOrDefault(path);
-        GameMetaLoader.Instance.init();
-
-        var engine = GameEngine.Instance;
-        var app = new GameObject("GameApp");
-        engine.behaviour = app.AddComponent<EngineBehaviour>();
-        app.AddComponent<FrameDispatcher>();
-        _ = new GameObject(AudioManager.AUDIO_ROOT_NAME);
-        engine.fileManager = new VirtualFileManager();
-        engine.fileManager.Init(engine);
-        engine.assetManager = new AssetManager();
-        engine.assetManager.Init(engine);
-
-        var scene = ((Template)UIAssetsManager.Instance.getAsset(GlobalAssetName.g_FruitTray_GameFruitTray)!).Instantiate();
-        scene.Name = "GameFruitTray";
-        tune?.Invoke(scene.GetComponent<FruitTrayConfig>()!);
-        GameFruitTray.Instance.init();
+        HeadlessGame.Facade.RegisterMediator(recorder);
+        if (tune is not null)
+        {
+            tune(GameObject.Find("GameFruitTray")!.GetComponent<FruitTrayConfig>()!);
+        }
+        game.TickUntil(() => GameInitializer.gameStarted, 600, "the start of the tray game");
+        StartErrors = [.. game.Errors];
+        errorsAtStart = game.Errors.Count();
+        // The tutorial popup of a first run is not the tray's matter.
+        PanelManager.Instance.dict.Clear();
     }
 
     private void TearDownHost()
     {
-        if (host is null)
+        if (game is null)
         {
             return;
         }
-        host.Stop();
-        host.Dispose();
-        host = null;
-        Facade.RemoveInstance(ShortcutUtil.GameAppFacadeKey);
+        CopySave(game.DataFolder, saveFolder);
+        game.Dispose();
+        game = null;
     }
 
-    private static void ResetSingletons()
+    private static void CopySave(string from, string to)
     {
-        Facade.RemoveInstance(ShortcutUtil.GameAppFacadeKey);
-        GameFruitTray.ResetInstance();
-        FrameUpdateManager.ResetInstance();
-        AudioManager.ResetInstance();
-        GameEngine.ResetInstance();
-        GameMetaLoader.ResetInstance();
-        UserInfo.ResetInstance();
-        UserStorage.ResetInstance();
-        UserSetting.ResetInstance();
-        ZODirudizo.ResetInstance();
-        PanelManager.ResetInstance();
-        TouchManager.ResetInstance();
-        GameInitializer.gameStarted = false;
-    }
-
-    /// <summary>Runs the game's frame dispatcher each frame, as the application's entry component does.</summary>
-    private sealed class FrameDispatcher : Behaviour
-    {
-        protected override void Update() => FrameUpdateManager.Instance.runUpdate(Time.DeltaTime, Time.UnscaledDeltaTime);
-    }
-
-    /// <summary>The play-pause counter of the application mediator.</summary>
-    private sealed class PauseCounter() : Mediator("TrayWorldPauseCounter")
-    {
-        public override IEnumerable<string> ListNotificationInterests() => [GameAppNotificationEnum.SET_GAME_PLAYABLE];
-
-        public override void HandleNotification(INotification notification)
+        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
         {
-            var tray = GameFruitTray.Instance;
-            var wasZero = tray.PauseCount == 0;
-            tray.PauseCount += notification.Body is true ? -1 : 1;
-            if (wasZero && tray.PauseCount != 0)
-            {
-                tray.canPlayable = false;
-                ShortcutUtil.sendGlobalNotification(FruitTrayNotificationEnum.PAUSE_COUNTDOWN, null);
-            }
-            else if (!wasZero && tray.PauseCount == 0)
-            {
-                tray.canPlayable = true;
-                ShortcutUtil.sendGlobalNotification(FruitTrayNotificationEnum.RESUME_COUNTDOWN, null);
-            }
+            var target = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target, overwrite: true);
         }
     }
 

@@ -25,7 +25,8 @@ public sealed class HeadlessGame : IDisposable
     private readonly List<IDisposable> _gameParts = [];
     private NotificationRecorder? _recorder;
 
-    public HeadlessGame(int seed = DefaultSeed, bool developerMode = false, double frameSeconds = HostSettings.DefaultHeadlessFrameSeconds)
+    public HeadlessGame(int seed = DefaultSeed, bool developerMode = false, double frameSeconds = HostSettings.DefaultHeadlessFrameSeconds,
+        int windowWidth = HostSettings.DefaultWindowWidth, int windowHeight = HostSettings.DefaultWindowHeight)
     {
         DataFolder = Directory.CreateTempSubdirectory("fruittray-game-").FullName;
         _log = Log.Capture();
@@ -36,6 +37,8 @@ public sealed class HeadlessGame : IDisposable
             DeveloperMode = developerMode,
             DataDirectory = DataFolder,
             HeadlessFrameSeconds = frameSeconds,
+            WindowWidth = windowWidth,
+            WindowHeight = windowHeight,
         });
     }
 
