@@ -42,6 +42,7 @@ public sealed class UILabel : UIWidget
     [SerializeField] private int spacingY;
     [SerializeField] private Font? font;
     private TextRun? run;
+    private TextRun? effectRun;
     private Color runColor;
     private bool dirty = true;
 
@@ -141,6 +142,7 @@ public sealed class UILabel : UIWidget
             laidOut = ClampLines(laidOut, StoredHeight);
         }
         run = laidOut;
+        effectRun = null;
         switch (overflow)
         {
             case UILabelOverflow.ResizeFreely:
@@ -176,9 +178,10 @@ public sealed class UILabel : UIWidget
         if (Effect != UILabelEffect.None)
         {
             var effectTint = EffectColor with { A = EffectColor.A * drawColor.A };
+            effectRun ??= Recolored(laidOut);
             foreach (var offset in EffectOffsets())
             {
-                drawList.DrawText(Recolored(laidOut), Matrix4x4.CreateTranslation(origin + new Vector3(offset, 0f)) * matrix, effectTint);
+                drawList.DrawText(effectRun, Matrix4x4.CreateTranslation(origin + new Vector3(offset, 0f)) * matrix, effectTint);
             }
         }
         drawList.DrawText(laidOut, Matrix4x4.CreateTranslation(origin) * matrix, Color.White.WithAlpha(drawColor.A));
