@@ -67,10 +67,10 @@ public sealed class GameInitializer
 
     public void initUIButton()
     {
-        UICorvaneButton.playSoundHook = soundName =>
-            UserSound.Instance.playClick(soundName as string is { Length: > 0 } path ? path : GlobalAssetName.g_Audio_click);
-        UICorvaneButton.pulseStartHook = static () => { };
-        UICorvaneButton.pulseEndHook = static () => { };
+        UICorvaneButton.SetPlayButtonSoundCallBack(static soundName =>
+            UserSound.Instance.playClick(soundName is { Length: > 0 } path ? path : GlobalAssetName.g_Audio_click));
+        UICorvaneButton.SetAnimLockScreenCallBack(static () => { });
+        UICorvaneButton.SetAnimUnlockScreenCallBack(static () => { });
     }
 
     public void preload(CommonCallback onFinish) =>

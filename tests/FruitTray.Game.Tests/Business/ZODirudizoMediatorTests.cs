@@ -3,6 +3,7 @@ using FruitTray.Game.Data;
 using FruitTray.Game.UI.Framework;
 using FruitTray.NativeSdk;
 using FruitTray.Platform.Native;
+using FruitTray.Platform.Scene;
 
 namespace FruitTray.Game.Tests.Business;
 
@@ -55,7 +56,7 @@ public class ZODirudizoMediatorTests
         using var world = World();
         if (settingsOpen)
         {
-            PanelManager.Instance.dict["SettingPopupPanel123"] = new BasePanel { panelVO = new BasePanelVO { panelId = "SettingPopupPanel123" } };
+            PanelManager.Instance.dict["SettingPopupPanel123"] = new BasePanel(new GameObject("SettingPopupPanel"), null) { panelVO = new BasePanelVO { panelId = "SettingPopupPanel123" } };
         }
 
         Send(ZODirudizoNotificationEnum.SHOW_REWARD_VIDEO, DCEventIdEnum.clickReplay_RewardVideoFinished);

@@ -66,7 +66,7 @@ public class StartUpTests
         Assert.Same(facade, GameEngine.Instance.gameAppFacade);
         Assert.Equal(45, Application.TargetFrameRate);
         Assert.Equal("zh_CN", GameEngine.Instance.Language);
-        Assert.NotNull(UICorvaneButton.playSoundHook);
+        Assert.NotNull(UICorvaneButton.playSoundFunc);
     }
 
     private static int? SavedCoins(HeadlessGame game)

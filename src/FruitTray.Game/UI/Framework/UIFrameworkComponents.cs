@@ -1,0 +1,13 @@
+using FruitTray.Platform.Scene.Templates;
+
+namespace FruitTray.Game.UI.Framework;
+
+/// <summary>The panel framework's components that templates name.</summary>
+public static class UIFrameworkComponents
+{
+    public static void register()
+    {
+        TemplateComponents.Register<UICorvaneButton>();
+        TemplateComponents.Register<UIButtonScaleAnim>();
+    }
+}
