@@ -86,9 +86,14 @@ internal sealed class PanelWorld : IDisposable
     public Vector2 ToScreen(GameObject node) => Root.WorldToScreenPoint(node.Transform.Position);
 
     /// <summary>Presses the mouse on the node in one frame and releases it in the next: a click.</summary>
-    public void Click(GameObject node)
+    public void Click(GameObject node) => ClickScreen(ToScreen(node));
+
+    /// <summary>A click at a point of the UI root's space.</summary>
+    public void ClickAt(Vector2 uiPoint) => ClickScreen(Root.WorldToScreenPoint(Root.Transform.TransformPoint(new Vector3(uiPoint, 0f))));
+
+    private void ClickScreen(Vector2 screen)
     {
-        Input.PressMouse(ToScreen(node));
+        Input.PressMouse(screen);
         Frame();
         Input.ReleaseMouse();
         Frame();
