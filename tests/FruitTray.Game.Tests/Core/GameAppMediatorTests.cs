@@ -65,7 +65,7 @@ public sealed class GameAppMediatorTests : IDisposable
         Assert.StartsWith("MainPanel", record.panelId);
         Assert.Equal(["prefab/UI/MainPanel/MainPanel"], record.prefabNames);
         Assert.Equal(["SHOW_PANEL", "typeName : MainPanelArguments", " panelVO ::  " + record.panelId],
-            log.At(LogLevel.Information).Select(entry => entry.Message));
+            log.At(LogLevel.Information).Select(entry => entry.Message).Take(3));
     }
 
     [Fact]

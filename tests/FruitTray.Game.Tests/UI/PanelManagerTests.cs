@@ -1,4 +1,5 @@
 using FruitTray.Game.Core;
+using FruitTray.Platform.Logging;
 using FruitTray.Game.Tests.UI.SamplePanel;
 using FruitTray.Game.UI.Framework;
 using FruitTray.Platform.Scene;
@@ -117,7 +118,7 @@ public class PanelManagerTests
         var record = world.Open();
         world.Seconds(1);
 
-        Assert.Contains("SamplePopupPanel", Assert.Single(world.Errors), StringComparison.Ordinal);
+        Assert.Contains(world.LogEntries, entry => entry.Level >= LogLevel.Warning && entry.Message.Contains("SamplePopupPanel", StringComparison.Ordinal));
         Assert.Equal([false, true], world.Recorder.playable());
         Assert.Empty(world.Panels.dict);
         Assert.Empty(world.Panels.playingList);

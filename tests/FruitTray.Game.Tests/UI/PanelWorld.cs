@@ -43,7 +43,9 @@ internal sealed class PanelWorld : IDisposable
         Facade.RemoveInstance(ShortcutUtil.GameAppFacadeKey);
         Facade.RegisterMediator(Recorder);
         Assets = new MemoryAssets();
+        GameEngine.ResetInstance();
         GameEngine.Instance.assetManager = Assets;
+        GameEngine.Instance.uiRoot = Root.GameObject;
         Assets.Add(GlobalAssetName.g_Common_UI_BasePanelMask, RepositoryFile("assets/Prefabs/Common/UI/BasePanelMask.json"));
         Assets.Add(SamplePopupPanelVO.TEMPLATE_PATH, File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "UI/SamplePanel/SamplePopupPanel.json")));
         SamplePopupPanelClasses.register();
@@ -104,7 +106,7 @@ internal sealed class PanelWorld : IDisposable
         SamplePopupPanelClasses.unregister();
         PanelManager.ResetInstance();
         UIAssetsManager.ResetInstance();
-        GameEngine.Instance.assetManager = null;
+        GameEngine.ResetInstance();
         Facade.RemoveInstance(ShortcutUtil.GameAppFacadeKey);
         UICorvaneButton.SetPlayButtonSoundCallBack(null);
         UICorvaneButton.SetAnimLockScreenCallBack(null);

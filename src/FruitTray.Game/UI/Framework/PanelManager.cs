@@ -177,12 +177,12 @@ public sealed class PanelManager
             UIAssetsManager.Instance.cacheAssets(panelVO.prefabNames, UIAssetsManager.DEFAULT_CACHE_KEY);
             if (UIAssetsManager.Instance.getAsset(panelVO.classPath) is not Template template)
             {
-                throw new InvalidOperationException($"its view template {panelVO.classPath} cannot be fetched");
+                throw new MissingPanelPartException($"its view template {panelVO.classPath} cannot be fetched");
             }
-            var uiRoot = UIRoot.Current ?? throw new InvalidOperationException("there is no UI root");
+            var uiRoot = GameEngine.Instance.uiRoot ?? UIRoot.Current?.GameObject ?? throw new MissingPanelPartException("there is no UI root");
             copy = template.Instantiate();
-            var view = UIUtil.createPanelDynamically(panelVO.panelName, copy, uiRoot.GameObject)
-                ?? throw new InvalidOperationException($"its view class {panelVO.panelName} cannot be made");
+            var view = UIUtil.createPanelDynamically(panelVO.panelName, copy, uiRoot)
+                ?? throw new MissingPanelPartException($"its view class {panelVO.panelName} cannot be made");
             life.view = view;
             dict[panelVO.panelId] = view;
             playingList.Remove(life.arguments.panelName);
@@ -190,26 +190,38 @@ public sealed class PanelManager
             view.panelVO = panelVO;
             view.arguments = life.arguments;
             var proxy = UIUtil.createProxyDynamically(panelVO.panelProxyName, panelVO.panelProxyId)
-                ?? throw new InvalidOperationException($"its proxy class {panelVO.panelProxyName} cannot be made");
+                ?? throw new MissingPanelPartException($"its proxy class {panelVO.panelProxyName} cannot be made");
             facade.RegisterProxy(proxy);
             life.proxyRegistered = true;
             view.init();
             var mediator = UIUtil.creatMediatorDynamically(panelVO.mediatorName, view, panelVO.mediatorId)
-                ?? throw new InvalidOperationException($"its mediator class {panelVO.mediatorName} cannot be made");
+                ?? throw new MissingPanelPartException($"its mediator class {panelVO.mediatorName} cannot be made");
             facade.RegisterMediator(mediator);
             life.mediatorRegistered = true;
+        }
+        catch (MissingPanelPartException missing)
+        {
+            // A panel of the game whose family is not built (yet): it is left out like a failed load.
+            Log.Warning($"{panelVO.panelName} cannot be opened: {missing.Message}");
+            abandon(life, copy);
+            return;
         }
         catch (Exception exception)
         {
             Log.Error($"{panelVO.panelName} cannot be opened: {exception.Message}", exception);
-            if (life.view is null)
-            {
-                EngineObject.DestroyImmediate(copy);
-            }
-            forget(life);
+            abandon(life, copy);
             return;
         }
         placeOffScreen(life);
+    }
+
+    private void abandon(PanelLife life, GameObject? copy)
+    {
+        if (life.view is null)
+        {
+            EngineObject.DestroyImmediate(copy);
+        }
+        forget(life);
     }
 
     private void placeOffScreen(PanelLife life)
@@ -348,6 +360,9 @@ public sealed class PanelManager
     }
 
     private static Facade facade => Facade.GetInstance(ShortcutUtil.GameAppFacadeKey);
+
+    /// <summary>A class or the template of a panel's family that cannot be had.</summary>
+    private sealed class MissingPanelPartException(string message) : Exception(message);
 
     private enum PanelStage
     {
