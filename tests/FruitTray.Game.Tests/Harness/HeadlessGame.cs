@@ -3,6 +3,7 @@ using FruitTray.Game.Core;
 using FruitTray.Game.Data;
 using FruitTray.Game.Gameplay;
 using FruitTray.Game.UI.Framework;
+using FruitTray.Game.UI.Panels;
 using FruitTray.NativeSdk;
 using FruitTray.Platform.Logging;
 using FruitTray.Platform.Mvc;
@@ -155,6 +156,7 @@ internal static class GameSingletons
         ZODirudizo.ResetInstance();
         GameFruitTray.ResetInstance();
         PanelManager.ResetInstance();
+        TutorialManager.ResetInstance();
     }
 }
 

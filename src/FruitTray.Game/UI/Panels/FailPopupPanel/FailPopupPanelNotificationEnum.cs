@@ -1,0 +1,10 @@
+namespace FruitTray.Game.UI.Panels;
+
+/// <summary>The fail popup's click names.</summary>
+public static class FailPopupPanelNotificationEnum
+{
+    public const string Click_BasePanel_Mask = "FailPopupPanelNotificationEnum.Click_BasePanel_Mask";
+    public const string Click_FailPopupPanel_btn_giveup = "FailPopupPanelNotificationEnum.Click_FailPopupPanel_btn_giveup";
+    public const string Click_FailPopupPanel_btn_replay = "FailPopupPanelNotificationEnum.Click_FailPopupPanel_btn_replay";
+    public const string Click_FailPopupPanel_btn_continue = "FailPopupPanelNotificationEnum.Click_FailPopupPanel_btn_continue";
+}
