@@ -1,4 +1,5 @@
 using FruitTray.Desktop.Showcase;
+using FruitTray.Game.Core;
 using FruitTray.Desktop.UISample;
 using FruitTray.NativeSdk;
 using FruitTray.Platform.Audio;
@@ -106,9 +107,13 @@ public static class DesktopProgram
         {
             UISampleScene.Build(host);
         }
+        else if (host.Settings.StillScene)
+        {
+            ShowcaseScene.Build(host, font, animated: false);
+        }
         else
         {
-            ShowcaseScene.Build(host, font, animated: !host.Settings.StillScene);
+            GameScene.load();
         }
     }
 }

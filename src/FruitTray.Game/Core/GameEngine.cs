@@ -5,6 +5,7 @@ using FruitTray.Platform.Rendering;
 using FruitTray.Platform.Mvc;
 using FruitTray.Platform.Runtime;
 using FruitTray.Platform.Scene;
+using FruitTray.Platform.UI;
 
 namespace FruitTray.Game.Core;
 
@@ -16,7 +17,6 @@ public sealed class GameEngine
 {
     public const string GAME_APP_FACADE = "GAME_APP_FACADE";
     public const string UI_ROOT_NAME = "UI Root";
-    public const string UI_CAMERA_NAME = "Camera";
     public const int TARGET_FRAME_RATE = 45;
 
     public delegate void InitFinishDelegate();
@@ -54,8 +54,8 @@ public sealed class GameEngine
 
     public Facade? gameAppFacade;
 
-    /// <summary>The scene object "UI Root", parent of every panel.</summary>
-    public GameObject? uiRoot;
+    /// <summary>The UI toolkit's root on the scene object "UI Root", parent of every panel.</summary>
+    public UIRoot? uiRoot;
 
     public DebugManager? debugManager;
 
@@ -85,7 +85,7 @@ public sealed class GameEngine
         Application.TargetFrameRate = TARGET_FRAME_RATE;
         // The desktop's back button (Esc) leaves the application, and the host has made the packaged files current.
         gameAppFacade = Facade.GetInstance(GAME_APP_FACADE);
-        uiRoot = GameObject.Find(UI_ROOT_NAME);
+        uiRoot = GameObject.Find(UI_ROOT_NAME)?.GetComponent<UIRoot>();
         this.behaviour = behaviour;
         this.onInitFinish = onInitFinish;
         resolution = "";

@@ -6,6 +6,7 @@ using FruitTray.Game.UI.Panels;
 using FruitTray.Platform.Logging;
 using FruitTray.Platform.Scene;
 using FruitTray.Platform.Tween;
+using FruitTray.Platform.UI;
 
 namespace FruitTray.Game.Core;
 
@@ -53,6 +54,7 @@ public sealed class GameInitializer
         startScreen()?.SetActive(true);
         ShortcutUtil.showLoading(GAME_START_LOADING);
         preload(onPreloadFinished);
+        UIEventSystem.Current.Clicked += static clicked => Log.Info(" Current Clicked Game Object : " + clicked.Name);
     }
 
     public void initCommands()

@@ -1,16 +1,20 @@
 using FruitTray.Game.Business;
 using FruitTray.Game.Data;
+using FruitTray.Game.Engine;
 using FruitTray.Game.Gameplay;
 using FruitTray.Platform.Assets;
-using FruitTray.Platform.Logging;
+using FruitTray.Platform.Rendering;
 using FruitTray.Platform.Scene;
 using FruitTray.Platform.Scene.Templates;
+using FruitTray.Platform.UI;
 
 namespace FruitTray.Game.Core;
 
 /// <summary>
 /// The game's scene: an authored template whose top nodes become the world's root objects, in their order.
-/// The object with <see cref="GameApp"/> comes last, so the engine finds the others when it is built.
+/// The object with <see cref="GameApp"/> comes last, so the engine finds the others when it is built. The
+/// assets the scene names are read from the packaged bundles by an asset manager of the scene's own, since
+/// the engine's is made only by <see cref="GameApp"/>.
 /// </summary>
 public static class GameScene
 {
@@ -24,6 +28,11 @@ public static class GameScene
         TemplateComponents.Register<StartScreen>();
         TemplateComponents.Register<FruitTrayConfig>();
         TemplateComponents.Register<ZRSdkCallback>();
+        TemplateComponents.Register<Camera>();
+        TemplateComponents.Register<UIRoot>();
+        TemplateComponents.Register<UIPanel>();
+        TemplateComponents.Register<UITexture>();
+        TemplateComponents.Register<UILabel>();
         TrayTemplateComponents.register();
     }
 
@@ -34,17 +43,14 @@ public static class GameScene
         TrayLayers.define(SceneGraph.Current.Layers);
         var text = PackagedResources.LoadText(sceneResource)
             ?? throw new FileNotFoundException($"the package has no scene {sceneResource}", sceneResource);
-        var scene = new Template(sceneResource, TemplateNode.Parse(text), noAssets);
+        var sceneAssets = new AssetManager();
+        var sceneEngine = new GameEngine { fileManager = new VirtualFileManager() };
+        sceneEngine.fileManager.Init(sceneEngine);
+        sceneAssets.Init(sceneEngine);
+        var scene = new Template(sceneResource, TemplateNode.Parse(text), sceneAssets.GetAsset);
         foreach (var top in scene.Prototype.Transform.ToList())
         {
             EngineObject.Instantiate(top.GameObject).Name = top.GameObject.Name;
         }
-    }
-
-    // Scenes name assets by path in their components' own fields and load them once the engine runs.
-    private static object? noAssets(string path)
-    {
-        Log.Error("a scene cannot refer to the asset " + path + " before the engine runs");
-        return null;
     }
 }

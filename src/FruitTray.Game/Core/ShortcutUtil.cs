@@ -111,8 +111,7 @@ public static class ShortcutUtil
     public static bool isOnMobileDevice() => false;
 
     /// <summary>The camera of the UI root's child "Camera", or none.</summary>
-    public static Camera? getUICamera() =>
-        GameEngine.Instance.uiRoot?.Transform.Find(GameEngine.UI_CAMERA_NAME)?.GameObject.GetComponent<Camera>();
+    public static Camera? getUICamera() => GameEngine.Instance.uiRoot?.Camera;
 
     /// <summary>The point midway between two transforms, unrotated and unscaled.</summary>
     public static TransformCopy getMiddlePoint(Transform trans_1, Transform trans_2) => new()

@@ -1,19 +1,26 @@
 using FruitTray.Platform.Logging;
+using FruitTray.Platform.Rendering;
 using FruitTray.Platform.Scene;
+using FruitTray.Platform.UI;
 
 namespace FruitTray.Game.Core;
 
-/// <summary>The start screen's message: empty while the game loads, the reason when it cannot start.</summary>
+/// <summary>The start screen on "CarLoading": its label says the game is loading, or which assets failed.</summary>
 public sealed class StartScreen : Behaviour
 {
     public const string FAILURE_TITLE = "游戏资源加载失败";
 
-    public string message = "";
+    /// <summary>The label under the logo.</summary>
+    public UILabel? label_message;
 
     /// <summary>Says on screen, and in the log, which assets could not be loaded.</summary>
     public void showFailure(IReadOnlyList<string> failedPaths)
     {
-        message = FAILURE_TITLE + "\n" + string.Join("\n", failedPaths);
         Log.Error("The game cannot start; assets that failed to load: " + string.Join(", ", failedPaths));
+        if (label_message is not null)
+        {
+            label_message.Text = FAILURE_TITLE + "\n" + string.Join("\n", failedPaths);
+            label_message.Color = new Color(0.75f, 0.1f, 0.1f);
+        }
     }
 }

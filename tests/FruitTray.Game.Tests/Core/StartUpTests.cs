@@ -227,7 +227,7 @@ public class StartUpTests
             Assert.DoesNotContain("ZODirudizoNotificationEnum.ON_GAME_LOAD_OVER", game.NotificationNames);
             var startScreen = GameEngine.Instance.uiRoot!.Transform.Find(GameInitializer.START_SCREEN_NAME)!.GameObject;
             Assert.True(startScreen.ActiveSelf);
-            Assert.Contains("prefab/Game/CarNumberDigit", startScreen.GetComponent<StartScreen>()!.message, StringComparison.Ordinal);
+            Assert.Contains("prefab/Game/CarNumberDigit", startScreen.GetComponent<StartScreen>()!.label_message!.Text, StringComparison.Ordinal);
             Assert.Contains(game.Errors, line => line == "faile to load assets prefab/Game/CarNumberDigit");
         }
         finally
