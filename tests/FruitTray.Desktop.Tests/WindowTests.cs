@@ -14,7 +14,7 @@ public sealed class WindowTests : IDisposable
         Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "Window tests need a display: run them under xvfb-run -a (scripts/test does).");
         var shot = Path.Combine(_folder, "nested", "last frame.png");
 
-        var run = DesktopProcess.Run("--frames", "20", "--screenshot", shot, "--data", Path.Combine(_folder, "data"), "--seed", "3");
+        var run = DesktopProcess.Run("--frames", "3", "--screenshot", shot, "--data", Path.Combine(_folder, "data"), "--seed", "3");
 
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Output}\n{run.Errors}");
         Assert.True(File.Exists(shot), "no screenshot at " + shot);

@@ -45,7 +45,7 @@ internal sealed class PanelWorld : IDisposable
         Assets = new MemoryAssets();
         GameEngine.ResetInstance();
         GameEngine.Instance.assetManager = Assets;
-        GameEngine.Instance.uiRoot = Root.GameObject;
+        GameEngine.Instance.uiRoot = Root;
         Assets.Add(GlobalAssetName.g_Common_UI_BasePanelMask, RepositoryFile("assets/Prefabs/Common/UI/BasePanelMask.json"));
         Assets.Add(SamplePopupPanelVO.TEMPLATE_PATH, File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "UI/SamplePanel/SamplePopupPanel.json")));
         SamplePopupPanelClasses.register();

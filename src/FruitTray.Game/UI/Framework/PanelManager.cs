@@ -179,7 +179,7 @@ public sealed class PanelManager
             {
                 throw new MissingPanelPartException($"its view template {panelVO.classPath} cannot be fetched");
             }
-            var uiRoot = GameEngine.Instance.uiRoot ?? UIRoot.Current?.GameObject ?? throw new MissingPanelPartException("there is no UI root");
+            var uiRoot = GameEngine.Instance.uiRoot?.GameObject ?? UIRoot.Current?.GameObject ?? throw new MissingPanelPartException("there is no UI root");
             copy = template.Instantiate();
             var view = UIUtil.createPanelDynamically(panelVO.panelName, copy, uiRoot)
                 ?? throw new MissingPanelPartException($"its view class {panelVO.panelName} cannot be made");
