@@ -46,6 +46,9 @@ public class StartUpTests
         Assert.Equal(0, GameFruitTray.Instance.PauseCount);
         Assert.True(GameFruitTray.Instance.canPlayable);
         Assert.Null(GameEngine.Instance.uiRoot!.Transform.Find(GameInitializer.START_SCREEN_NAME));
+        var music = AudioManager.Instance.bgm!;
+        Assert.Equal(("audio/BGM", "BGM", true, true), (AudioManager.Instance.curBgmPath, music.GameObject.Name, music.IsPlaying, music.Loop));
+        Assert.Equal(AudioManager.AUDIO_ROOT_NAME, music.Transform.Parent!.Name);
         // The business facade writes its three cooldowns at error level; nothing else may fail.
         Assert.Equal([], game.Errors.Where(line => !line.Contains("CD", StringComparison.Ordinal)).ToArray());
     }
