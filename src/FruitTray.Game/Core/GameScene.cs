@@ -2,6 +2,7 @@ using FruitTray.Game.Business;
 using FruitTray.Game.Data;
 using FruitTray.Game.Engine;
 using FruitTray.Game.Gameplay;
+using FruitTray.Game.UI.Framework;
 using FruitTray.Platform.Assets;
 using FruitTray.Platform.Rendering;
 using FruitTray.Platform.Scene;
@@ -34,6 +35,8 @@ public static class GameScene
         TemplateComponents.Register<UITexture>();
         TemplateComponents.Register<UILabel>();
         TrayTemplateComponents.register();
+        UIFrameworkComponents.register();
+        UIHelperClasses.register();
     }
 
     /// <summary>Makes the scene's objects in the current world; the game starts from them. Throws when the scene cannot be read.</summary>

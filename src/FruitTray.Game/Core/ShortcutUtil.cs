@@ -15,7 +15,7 @@ using FruitTray.Platform.Mvc;
 namespace FruitTray.Game.Core;
 
 /// <summary>The static hub through which the game talks to the application's facade.</summary>
-public static class ShortcutUtil
+public static partial class ShortcutUtil
 {
     public const string GameAppFacadeKey = "GAME_APP_FACADE";
     public const string GlobalNotificationType = "MVCNotificationTypeEnum.global";

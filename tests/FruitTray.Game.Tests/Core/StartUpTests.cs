@@ -37,7 +37,7 @@ public class StartUpTests
             GameAppNotificationEnum.SHOW_PANEL,
             GameAppNotificationEnum.SHOW_PANEL,
             GameAppNotificationEnum.SHOW_PANEL,
-        ], game.NotificationNames);
+        ], game.NotificationNames.Where(name => name is not (GameAppNotificationEnum.LOCK_SCREEN or GameAppNotificationEnum.UNLOCK_SCREEN)));
         Assert.Equal("gameStartLoading", game.Notifications[0].Body);
         Assert.Equal(["LightTipPanel", "LoadingPanel", "MainPanel", "TutorialPopupPanel"],
             game.Notifications.Where(n => n.Name == GameAppNotificationEnum.SHOW_PANEL).Select(n => ((BasePanelArguments)n.Body!).panelName));

@@ -7,7 +7,7 @@ namespace FruitTray.Game.UI.Framework;
 /// (the panel name, and the name followed by "VO", "Proxy" and "Mediator"). Only the classes listed here
 /// can be made; each is registered with a factory taking the arguments its kind is made with.
 /// </summary>
-public static class GameClassRegistry
+public static partial class GameClassRegistry
 {
     private static readonly Dictionary<string, Delegate> factories = new(StringComparer.Ordinal);
 

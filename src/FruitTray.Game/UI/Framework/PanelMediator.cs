@@ -50,9 +50,12 @@ public abstract class PanelMediator<TPanel, TProxy> : Mediator
         panel.refreshUI();
     }
 
+    /// <summary>True for the panels that serve the whole game (the toast and lock panels), whose senders give no type.</summary>
+    protected virtual bool actsOnAnyType => false;
+
     public sealed override void HandleNotification(INotification notification)
     {
-        if (notification.Type != ShortcutUtil.GlobalNotificationType && notification.Type != MediatorName)
+        if (!actsOnAnyType && notification.Type != ShortcutUtil.GlobalNotificationType && notification.Type != MediatorName)
         {
             return;
         }

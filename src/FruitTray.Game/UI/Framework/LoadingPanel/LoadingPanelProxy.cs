@@ -1,5 +1,4 @@
 using FruitTray.Platform.Logging;
-using FruitTray.Platform.Mvc;
 
 namespace FruitTray.Game.UI.Framework;
 
@@ -7,7 +6,7 @@ namespace FruitTray.Game.UI.Framework;
 /// The screen-lock and waiting-indicator holds, counted per key. A key is listed, in the order first taken,
 /// exactly while it holds at least once; counts never fall below 0.
 /// </summary>
-public sealed class LoadingPanelProxy : Proxy
+public sealed class LoadingPanelProxy(string proxyName) : PanelProxy<LoadingPanelVO, LoadingPanelArguments>(proxyName)
 {
     public const string NAME = "LoadingPanelProxy";
 
@@ -21,11 +20,6 @@ public sealed class LoadingPanelProxy : Proxy
     /// <summary>A third kind of hold that nothing takes; it only counts in <see cref="isScreenDisable"/>.</summary>
     public readonly List<string> npcLoadingFlagList = [];
     public readonly Dictionary<string, int> npcLoadingMap = new(StringComparer.Ordinal);
-
-    public LoadingPanelProxy(string proxyName, object? data = null)
-        : base(proxyName, data)
-    {
-    }
 
     public void addLockScreen(string key)
     {

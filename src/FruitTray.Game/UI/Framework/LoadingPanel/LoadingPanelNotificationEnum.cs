@@ -1,0 +1,6 @@
+namespace FruitTray.Game.UI.Framework;
+
+public static class LoadingPanelNotificationEnum
+{
+    public const string Click_BasePanel_Mask = "LoadingPanelNotificationEnum.Click_BasePanel_Mask";
+}
