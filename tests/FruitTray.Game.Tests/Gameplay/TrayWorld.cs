@@ -64,7 +64,7 @@ internal sealed class TrayWorld : IDisposable
     /// <summary>The errors logged since the tray game started.</summary>
     public IEnumerable<string> Errors => game!.Errors.Skip(errorsAtStart);
 
-    /// <summary>The errors of start-up and the tray's init.</summary>
+    /// <summary>The errors of start-up and the tray's init, but for the red-packet cooldown lines that the business layer writes as errors.</summary>
     public List<string> StartErrors { get; private set; } = [];
 
     /// <summary>The items in the tray with their elements.</summary>
@@ -180,7 +180,7 @@ internal sealed class TrayWorld : IDisposable
             tune(GameObject.Find("GameFruitTray")!.GetComponent<FruitTrayConfig>()!);
         }
         game.TickUntil(() => GameInitializer.gameStarted, 600, "the start of the tray game");
-        StartErrors = [.. game.Errors];
+        StartErrors = [.. game.Errors.Where(message => !message.Contains("CD ", StringComparison.Ordinal))];
         errorsAtStart = game.Errors.Count();
         // The tutorial popup of a first run is not the tray's matter.
         PanelManager.Instance.dict.Clear();

@@ -1,4 +1,5 @@
 using FruitTray.Platform.Logging;
+using FruitTray.Platform.UI;
 
 namespace FruitTray.Game.Gameplay;
 
@@ -29,8 +30,8 @@ public class PlayerTouch
         TouchManager.Instance.clear();
     }
 
-    /// <summary>Whether the pointer is over a UI widget; there is none to be over until the UI toolkit draws one.</summary>
-    public bool isOverUI() => false;
+    /// <summary>Whether the UI toolkit reports a pointer over a widget (or holding a press that began on one).</summary>
+    public bool isOverUI() => UIEventSystem.Current.IsOverUI;
 
     private void onTouches()
     {

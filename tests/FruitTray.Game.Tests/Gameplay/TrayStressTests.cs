@@ -1,0 +1,55 @@
+using System.Numerics;
+using FruitTray.Game.Gameplay;
+using FruitTray.Game.Tests.Data;
+using FruitTray.Game.UI.Framework;
+
+namespace FruitTray.Game.Tests.Gameplay;
+
+/// <summary>The tray playing itself for hundreds of launches with random turns.</summary>
+[Collection(GameDataCollection.Name)]
+public sealed class TrayStressTests
+{
+    private const float wallRadius = 16f;
+
+    [Theory]
+    [InlineData(7)]
+    [InlineData(20261230)]
+    public void Hundreds_of_launches_with_random_turns_keep_every_item_in_the_tray_settle_and_merge_each_pair_once(int seed)
+    {
+        using var world = new TrayWorld(seed, config => (config.tempStartAutoTest, config.tempStartRotate) = (true, true));
+        var merging = new HashSet<BaseTrayElement>();
+        var launched = new HashSet<BaseTrayElement>();
+        var frames = (int)(200 / TrayWorld.FrameSeconds);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            world.Tick();
+            foreach (var item in TrayWorld.Items)
+            {
+                launched.Add(item);
+                if (item.isMerging)
+                {
+                    merging.Add(item);
+                }
+                var local = item.resourceTrans.LocalPosition;
+                Assert.True(new Vector2(local.X, local.Z).Length() < wallRadius, $"item {item.resource.Name} left the tray at {local} in frame {frame}");
+            }
+        }
+        Assert.True(launched.Count >= 300, $"{launched.Count} items were in the tray");
+        Assert.True(TrayWorld.Rotate.curYAngle != 0f);
+
+        // A popup stops the self-play; the piles then come to rest.
+        PanelManager.Instance.dict["StressPopupPanel1"] = new BasePanel();
+        world.TickSeconds(6);
+        Assert.All(TrayWorld.Items, item =>
+        {
+            Assert.Equal(FruitTrayElementState.stayInGame, item.CurState);
+            Assert.True(item.rb!.Velocity.Length() < 0.2f, $"{item.resource.Name} still moves at {item.rb.Velocity}");
+        });
+
+        var merges = world.Count(FruitTrayNotificationEnum.MERGE_ENEMY);
+        var fruitsMerged = merging.OfType<FruitTrayElement>().Count();
+        Assert.True(merges > 20, $"{merges} merges");
+        Assert.Equal(2 * merges, fruitsMerged);
+        Assert.Empty(world.Errors);
+    }
+}
