@@ -38,7 +38,7 @@ public sealed class TrayStressTests
         Assert.True(TrayWorld.Rotate.curYAngle != 0f);
 
         // A popup stops the self-play; the piles then come to rest.
-        PanelManager.Instance.dict["StressPopupPanel1"] = new BasePanel();
+        PanelManager.Instance.dict["StressPopupPanel1"] = new BasePanel(new FruitTray.Platform.Scene.GameObject("StressPopupPanel"), null);
         world.TickSeconds(6);
         Assert.All(TrayWorld.Items, item =>
         {
