@@ -277,3 +277,28 @@ public sealed class TimerTests : IDisposable
         Assert.Equal(2, log.At(LogLevel.Error).Count(entry => entry.Message.Contains("broken step", StringComparison.Ordinal)));
     }
 }
+
+public class FpsManagerTests
+{
+    [Fact]
+    public void The_divider_runs_its_functions_with_the_summed_times_once_the_target_frame_time_is_reached()
+    {
+        var fps = new FpsManager();
+        var runs = new List<(float, float)>();
+        fps.registerFunc((deltaTime, unscaled) => runs.Add((deltaTime, unscaled)));
+        fps.setTargetFps(-5f);
+        Assert.Equal(30f, fps.targetFps);
+        fps.setTargetFps(20f);
+
+        for (var i = 0; i < 7; i++)
+        {
+            fps.update(0.02f, 0.03f);
+        }
+
+        Assert.Equal(2, runs.Count);
+        Assert.Equal(0.06f, runs[0].Item1, 5);
+        Assert.Equal(0.09f, runs[0].Item2, 5);
+        Assert.Equal(2f, fps.frameLine);
+        Assert.InRange(fps.rdt, 0f, 0.05f);
+    }
+}
