@@ -21,6 +21,8 @@ public static class UIHelperClasses
         TemplateComponents.Register<SpinningSkeletonData>();
         TemplateComponents.Register<UICommonAnimation>();
         TemplateComponents.Register<AutoDestroy>();
+        TemplateComponents.Register<UIParticleSort>();
+        TemplateComponents.Register<UISortBehavior>();
         GameClassRegistry.registerPanel(LightTipPanelArguments.PANEL_NAME,
             static (resource, parent) => new LightTipPanel(resource, parent),
             static () => new LightTipPanelVO(),

@@ -130,4 +130,21 @@ public sealed class ToastAndLockTests : IDisposable
         Assert.Equal(0f, Lock.sprite_bg.Alpha);
         Assert.False(Lock.c2_nowloading!.ActiveSelf);
     }
+
+    [Fact]
+    public void An_item_fly_bursts_icons_on_the_toast_layer_and_counts_up_capped_and_truncated()
+    {
+        var target = FruitTray.Platform.UI.UIObjects.AddChild(Lock.resource, "target");
+        target.Transform.Position = new System.Numerics.Vector3(200f, 600f, 0f);
+        var steps = new List<int>();
+        var before = Toasts.resourceTrans.ChildCount;
+
+        ShortcutUtil.playItemFlyAnim(System.Numerics.Vector3.Zero, Toasts, 10f, 5.5f, value => steps.Add((int)value!), target.Transform);
+        Assert.Equal(before + 5, Toasts.resourceTrans.ChildCount);
+        game.TickSeconds(1.0);
+
+        Assert.Equal(15, steps[^1]);
+        Assert.All(steps, step => Assert.InRange(step, 10, 15));
+        Assert.Equal(before, Toasts.resourceTrans.ChildCount);
+    }
 }

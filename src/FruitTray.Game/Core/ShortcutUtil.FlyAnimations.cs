@@ -1,0 +1,56 @@
+using System.Numerics;
+using FruitTray.Game.UI.Framework;
+using FruitTray.Platform.Rendering;
+using FruitTray.Platform.Scene;
+using FruitTray.Platform.Scene.Templates;
+using FruitTray.Platform.Tween;
+using FruitTray.Platform.UI;
+
+namespace FruitTray.Game.Core;
+
+public static partial class ShortcutUtil
+{
+    /// <summary>
+    /// Bursts red-packet icons out of <paramref name="center"/> (in the panel's space) on the toast panel's top
+    /// layer and flies them to <paramref name="targetTrans"/>; when the flying starts, a counter runs from
+    /// <paramref name="startValue"/> up by <paramref name="deltaValue"/> and hands each step, capped and truncated,
+    /// to <paramref name="updateCallback"/> as a boxed int.
+    /// </summary>
+    public static void playItemFlyAnim(Vector3 center, BasePanel panel, float startValue, float deltaValue,
+        CommonSingleParamCallback? updateCallback, Transform targetTrans)
+    {
+        var target = flyTargetIn(panel.resourceTrans, targetTrans);
+        if (PanelManager.Instance.getPanel(LightTipPanelArguments.PANEL_NAME) is not { } topLayer
+            || UIAssetsManager.Instance.getAsset(GlobalAssetName.g_Common_Icons_RedPacketIcon) is not Template icon)
+        {
+            DebugError("playItemFlyAnim: the toast panel or the red-packet icon is missing");
+            return;
+        }
+        var count = (int)deltaValue;
+        var endValue = startValue + deltaValue;
+        var duration = AnimUtil.getTotalDurationByLimitedLen(AnimUtil.getLimitedLen(count));
+        AnimUtil.spawnCircleAnim(count, center, icon.Prototype, topLayer.resource, target, static () => { }, () =>
+        {
+            var value = startValue;
+            TweenManager.Current.To(() => value, step =>
+            {
+                value = step;
+                updateCallback?.Invoke((int)MathF.Min(step, endValue));
+            }, endValue, duration);
+        });
+    }
+
+    /// <summary>Where the target lies in the panel's space (x and y); a target outside the UI is seen through the
+    /// main camera and placed where the UI camera shows that point.</summary>
+    private static Vector2 flyTargetIn(Transform panelRoot, Transform targetTrans)
+    {
+        var world = targetTrans.Position;
+        var uiLayer = targetTrans.World.Layers.NameToLayer(UIRoot.LayerName);
+        if (targetTrans.GameObject.Layer != uiLayer && Camera.Main is { } main && getUICamera() is { } uiCamera)
+        {
+            world = uiCamera.ViewportToWorldPoint(main.WorldToViewportPoint(world));
+        }
+        var local = panelRoot.InverseTransformPoint(world);
+        return new Vector2(local.X, local.Y);
+    }
+}
