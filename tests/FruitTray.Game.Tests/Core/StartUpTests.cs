@@ -163,6 +163,35 @@ public class StartUpTests
     }
 
     [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, 0)]
+    public void The_tutorial_auto_test_clicks_after_one_and_two_seconds_only_while_the_tutorial_is_pending(bool tutorialPending, int clicks)
+    {
+        using var game = new HeadlessGame();
+        game.StartGame();
+        GameObject.Find("GameFruitTray")!.GetComponent<FruitTrayConfig>()!.tempStartAutoTest = true;
+        if (!tutorialPending)
+        {
+            UserStorage.Instance.saveTutorialStart();
+        }
+        game.TickUntil(() => GameInitializer.Instance.GameStarted);
+        var startedAt = Time.UnscaledElapsed;
+        List<string> Clicks() => [.. game.NotificationNames.Where(name => name.StartsWith("TutorialPopupPanelNotificationEnum.", StringComparison.Ordinal))];
+
+        game.TickSeconds(0.95);
+        Assert.Empty(Clicks());
+        game.TickSeconds(1.1);
+
+        Assert.Equal(clicks, Clicks().Count);
+        if (clicks > 0)
+        {
+            Assert.Equal(["TutorialPopupPanelNotificationEnum.Click_BasePanel_Mask", "TutorialPopupPanelNotificationEnum.Click_c2_main_btn_close_guide"], Clicks());
+            Assert.All(game.Notifications.Where(n => n.Name.StartsWith("Tutorial", StringComparison.Ordinal)), n => Assert.Equal("MVCNotificationTypeEnum.global", n.Type));
+        }
+        Assert.InRange(Time.UnscaledElapsed - startedAt, 2f, 2.1f);
+    }
+
+    [Theory]
     [InlineData(true, 25, true)]
     [InlineData(true, 24, false)]
     [InlineData(false, 30, false)]
