@@ -1,4 +1,5 @@
 using FruitTray.Desktop.Showcase;
+using FruitTray.Desktop.PanelSample;
 using FruitTray.Game.Core;
 using FruitTray.Desktop.UISample;
 using FruitTray.NativeSdk;
@@ -106,6 +107,10 @@ public static class DesktopProgram
         if (host.Settings.UISample)
         {
             UISampleScene.Build(host);
+        }
+        else if (host.Settings.PanelSample)
+        {
+            PanelSampleScene.Build(host);
         }
         else if (host.Settings.StillScene)
         {

@@ -18,6 +18,7 @@ public static class HostOptions
           --dev              turn on the developer setting (debug-only powers)
           --still            hold the scene in one pose (for window tests)
           --ui-sample        show the UI toolkit's sample screen instead (for window tests)
+          --panel-sample     open the panel framework's sample popup instead (for window tests)
           --native-scenario S  how the desktop native SDK behaves: happy (default), none, fail,
                              silent or malformed
           --help             show this text
@@ -47,6 +48,7 @@ public static class HostOptions
                     "--dev" => settings with { DeveloperMode = true },
                     "--still" => settings with { StillScene = true },
                     "--ui-sample" => settings with { UISample = true },
+                    "--panel-sample" => settings with { PanelSample = true },
                     "--frames" => settings with { Frames = ParseFrames(Value()) },
                     "--seed" => settings with { Seed = ParseInt(option, Value()) },
                     "--screenshot" => settings with { ScreenshotPath = ParsePng(Value()) },

@@ -35,6 +35,7 @@ public static class GameScene
         TemplateComponents.Register<UITexture>();
         TemplateComponents.Register<UILabel>();
         TrayTemplateComponents.register();
+        UIComponents.Register();
         UIFrameworkComponents.register();
         UIHelperClasses.register();
     }

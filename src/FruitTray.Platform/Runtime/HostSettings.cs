@@ -36,6 +36,9 @@ public sealed record HostSettings
     /// <summary>Shows the UI toolkit's sample screen instead of the usual scene (for window tests).</summary>
     public bool UISample { get; init; }
 
+    /// <summary>Shows the panel framework's sample popup instead of the usual scene (for window tests).</summary>
+    public bool PanelSample { get; init; }
+
     public int WindowWidth { get; init; } = DefaultWindowWidth;
 
     public int WindowHeight { get; init; } = DefaultWindowHeight;

@@ -174,7 +174,7 @@ public class PanelManagerTests
     }
 
     [Fact]
-    public void Every_lock_of_an_opening_is_released_and_a_close_during_the_opening_waits_for_its_end()
+    public void Every_lock_of_an_opening_is_released_a_close_during_the_opening_waits_for_its_end_and_a_second_close_is_ignored()
     {
         using var world = new PanelWorld();
         var events = new List<string>();
@@ -195,6 +195,8 @@ public class PanelManagerTests
         world.Seconds(0.52);
         Assert.Equal(["shown"], events);
         Assert.Equal(1, world.Recorder.lockBalance()[PanelManager.FADE_LOCK]);
+        world.Panels.closePanel(record.panelId);
+        world.Frame();
         world.Panels.closePanel(record.panelId);
         world.Seconds(1);
 

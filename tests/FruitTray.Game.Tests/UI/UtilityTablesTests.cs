@@ -3,6 +3,7 @@ using FruitTray.Game.Tests.Harness;
 using FruitTray.Game.UI.Framework;
 using FruitTray.Platform.Physics;
 using FruitTray.Platform.Scene;
+using FruitTray.Platform.UI;
 
 namespace FruitTray.Game.Tests.UI;
 
@@ -140,6 +141,19 @@ public class UtilityTablesTests
         node.Transform.SetActive(false);
 
         Assert.False(node.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_textures_screen_box_starts_at_its_lower_left_corner_through_the_ui_camera()
+    {
+        using var world = new PanelWorld();
+        var texture = UIObjects.AddChild<UITexture>(world.Root.GameObject, "tex_photo");
+        texture.SetSize(201, 100);
+        texture.Transform.LocalPosition = new System.Numerics.Vector3(100, 50, 0);
+
+        var box = TransformUtil.getTexInfoInScreen(texture);
+
+        Assert.Equal(new System.Numerics.Vector4(270, 480, 201, 100), box);
     }
 
     private static GameObject Child(GameObject parent, string name)

@@ -1,7 +1,9 @@
 using System.Numerics;
+using FruitTray.Game.Core;
 using FruitTray.Platform.Physics;
 using FruitTray.Platform.Rendering;
 using FruitTray.Platform.Scene;
+using FruitTray.Platform.UI;
 
 namespace FruitTray.Game.UI.Framework;
 
@@ -65,4 +67,17 @@ public static partial class TransformUtil
     /// <summary>The colliders of the object, then of each descendant, depth first; each listed once.</summary>
     public static List<Collider> getAllColliders(GameObject node) =>
         [.. node.Transform.EnumerateSubtree().SelectMany(transform => transform.GameObject.GetComponents<Collider>())];
+
+    /// <summary>
+    /// (x, y, width, height) of a texture widget: the screen point, through the UI camera, of its lower-left
+    /// corner (its local position less half its size, in its parent's space), and its size in UI units.
+    /// </summary>
+    public static Vector4 getTexInfoInScreen(UITexture texture)
+    {
+        var (width, height) = (texture.Width, texture.Height);
+        var corner = texture.Transform.LocalPosition - new Vector3(width / 2, height / 2, 0f);
+        var world = texture.Transform.Parent is { } parent ? parent.TransformPoint(corner) : corner;
+        var screen = ShortcutUtil.getUICamera() is { } camera ? camera.WorldToScreenPoint(world) : world;
+        return new Vector4(screen.X, screen.Y, width, height);
+    }
 }
