@@ -41,6 +41,11 @@ public class StartUpTests
         Assert.Equal("gameStartLoading", game.Notifications[0].Body);
         Assert.Equal(["LightTipPanel", "LoadingPanel", "MainPanel", "TutorialPopupPanel"],
             game.Notifications.Where(n => n.Name == GameAppNotificationEnum.SHOW_PANEL).Select(n => ((BasePanelArguments)n.Body!).panelName));
+        var loaded = game.LogEntries.Select(entry => entry.Message).Where(line => line.StartsWith("GameTarn LoadAssetAsync", StringComparison.Ordinal))
+            .Select(line => line[(line.LastIndexOf(": ", StringComparison.Ordinal) + 2)..]).ToList();
+        Assert.Equal(27, AssetPathManager.Instance.getPreloadAssetPaths().Count);
+        // The music is playing already when the preload starts (the settings started it), so it is not loaded again.
+        Assert.Equal(["audio/BGM"], AssetPathManager.Instance.getPreloadAssetPaths().Where(path => !loaded.Contains(path.ToLowerInvariant())));
         Assert.StartsWith("MainPanelMediator", GameInitializer.Instance.mainPanelMediatorId);
         Assert.StartsWith("LoadingPanelMediator", GameInitializer.Instance.loadingPanelMediatorId);
         Assert.Equal(0, GameFruitTray.Instance.PauseCount);
