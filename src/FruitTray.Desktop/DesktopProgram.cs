@@ -2,6 +2,7 @@ using FruitTray.Desktop.Showcase;
 using FruitTray.Desktop.PanelSample;
 using FruitTray.Game.Core;
 using FruitTray.Desktop.UISample;
+using FruitTray.Desktop.UIHelpersSample;
 using FruitTray.NativeSdk;
 using FruitTray.Platform.Audio;
 using FruitTray.Platform.Input;
@@ -119,6 +120,10 @@ public static class DesktopProgram
         else
         {
             GameScene.load();
+            if (host.Settings.UIHelpersSampleSeconds is { } seconds)
+            {
+                UIHelpersSampleScene.Start(seconds);
+            }
         }
     }
 }

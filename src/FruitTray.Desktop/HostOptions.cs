@@ -19,6 +19,8 @@ public static class HostOptions
           --still            hold the scene in one pose (for window tests)
           --ui-sample        show the UI toolkit's sample screen instead (for window tests)
           --panel-sample     open the panel framework's sample popup instead (for window tests)
+          --ui-helpers-sample S  once the game has started, show a toast, a coin burst and the waiting
+                             indicator, and end the run S seconds later (for window tests)
           --native-scenario S  how the desktop native SDK behaves: happy (default), none, fail,
                              silent or malformed
           --help             show this text
@@ -49,6 +51,7 @@ public static class HostOptions
                     "--still" => settings with { StillScene = true },
                     "--ui-sample" => settings with { UISample = true },
                     "--panel-sample" => settings with { PanelSample = true },
+                    "--ui-helpers-sample" => settings with { UIHelpersSampleSeconds = ParseSeconds(option, Value()) },
                     "--frames" => settings with { Frames = ParseFrames(Value()) },
                     "--seed" => settings with { Seed = ParseInt(option, Value()) },
                     "--screenshot" => settings with { ScreenshotPath = ParsePng(Value()) },
@@ -84,6 +87,11 @@ public static class HostOptions
         int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value)
             ? value
             : throw new FormatException($"{option} needs a whole number, not \"{text}\"");
+
+    private static double ParseSeconds(string option, string text) =>
+        double.TryParse(text, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var seconds)
+            ? seconds
+            : throw new FormatException($"{option} needs seconds of 0 or more, not \"{text}\"");
 
     private static string ParsePng(string text) =>
         Path.GetExtension(text).Equals(".png", StringComparison.OrdinalIgnoreCase)

@@ -5,7 +5,7 @@ public class HostOptionsTests
     [Fact]
     public void Every_option_reaches_the_host_settings()
     {
-        var (settings, error) = HostOptions.Parse(["--headless", "--frames", "12", "--data", "saves", "--seed", "-4", "--dev", "--native-scenario", "Silent", "--ui-sample"]);
+        var (settings, error) = HostOptions.Parse(["--headless", "--frames", "12", "--data", "saves", "--seed", "-4", "--dev", "--native-scenario", "Silent", "--ui-sample", "--ui-helpers-sample", "0.5"]);
 
         Assert.Null(error);
         Assert.NotNull(settings);
@@ -15,6 +15,7 @@ public class HostOptionsTests
         Assert.Equal(-4, settings.Seed);
         Assert.True(settings.DeveloperMode);
         Assert.True(settings.UISample);
+        Assert.Equal(0.5, settings.UIHelpersSampleSeconds);
         Assert.Equal("silent", settings.NativeScenario);
         Assert.Null(settings.ScreenshotPath);
     }
@@ -36,6 +37,7 @@ public class HostOptionsTests
     [InlineData("above 0", "--frames", "-1")]
     [InlineData("whole number", "--frames", "1.5")]
     [InlineData("ending in .png", "--screenshot", "shot")]
+    [InlineData("seconds of 0 or more", "--ui-helpers-sample", "soon")]
     [InlineData("unknown option", "frames")]
     [InlineData("Unknown native SDK scenario", "--native-scenario", "broken")]
     public void Bad_options_are_named_in_the_error(string expected, params string[] args)

@@ -39,6 +39,10 @@ public sealed record HostSettings
     /// <summary>Shows the panel framework's sample popup instead of the usual scene (for window tests).</summary>
     public bool PanelSample { get; init; }
 
+    /// <summary>When set, the game shows a toast, a coin burst and the waiting indicator once it has started, and the
+    /// run ends that many game seconds after (for window tests).</summary>
+    public double? UIHelpersSampleSeconds { get; init; }
+
     public int WindowWidth { get; init; } = DefaultWindowWidth;
 
     public int WindowHeight { get; init; } = DefaultWindowHeight;
