@@ -155,6 +155,25 @@ public class StartUpTests
     }
 
     [Fact]
+    public void Coming_back_drops_the_screen_locks_of_the_open_lock_panel_but_keeps_its_loading_indicator()
+    {
+        using var game = new HeadlessGame();
+        game.StartGame();
+        game.TickUntil(() => GameInitializer.Instance.GameStarted);
+        game.TickUntil(() => HeadlessGame.Facade.HasMediator(GameInitializer.Instance.loadingPanelMediatorId), what: "The lock panel");
+        var proxy = ((LoadingPanelMediator)HeadlessGame.Facade.RetrieveMediator(GameInitializer.Instance.loadingPanelMediatorId)!).panelProxy!;
+        ShortcutUtil.lockScreen(AssetsLoader.LOCK_SCREEN_KEY);
+        ShortcutUtil.showLoading(AssetsLoader.NOW_LOADING_KEY);
+        Assert.True(ShortcutUtil.isLockScreen(AssetsLoader.LOCK_SCREEN_KEY));
+
+        game.Host.Events.SetFocused(false);
+        game.Host.Events.SetFocused(true);
+
+        Assert.False(ShortcutUtil.isLockScreen(AssetsLoader.LOCK_SCREEN_KEY));
+        Assert.True(proxy.isNowLoading());
+    }
+
+    [Fact]
     public void With_the_tutorial_done_no_tutorial_popup_opens()
     {
         using var game = new HeadlessGame();
