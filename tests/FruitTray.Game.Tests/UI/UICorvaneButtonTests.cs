@@ -189,6 +189,25 @@ public class UICorvaneButtonTests
     }
 
     [Fact]
+    public void A_button_that_does_not_update_its_colour_changes_state_without_a_tint()
+    {
+        using var buttons = new Buttons(UIButtonAnimType.None);
+        buttons.left.enableUpdateColor = false;
+        var white = buttons.left.GetComponent<UISprite>()!.Color;
+
+        buttons.Press(buttons.left);
+        buttons.world.Seconds(0.3);
+        Assert.Equal(UIButtonState.Pressed, buttons.left.State);
+        Assert.Equal(white, buttons.left.GetComponent<UISprite>()!.Color);
+        buttons.Release();
+        buttons.world.Seconds(0.3);
+        buttons.Press(buttons.right);
+        buttons.world.Seconds(0.3);
+
+        Assert.Equal(buttons.right.PressedColor.B, buttons.right.GetComponent<UISprite>()!.Color.B, 4);
+    }
+
+    [Fact]
     public void The_scale_bounce_without_a_target_finishes_at_once()
     {
         using var buttons = new Buttons();

@@ -79,20 +79,18 @@ public class UICorvaneButton : UIButton
     /// <summary>Reacts as to a click reported by the toolkit.</summary>
     public void OnClickButton() => OnClick();
 
+    /// <summary>Stores a new state; the tint follows only with <see cref="enableUpdateColor"/>, and no state swaps the sprite.</summary>
     public override void SetState(UIButtonState newState, bool instant)
     {
-        if (enableUpdateColor)
+        EnsureInitialized();
+        if (State == newState)
         {
-            base.SetState(newState, instant);
             return;
         }
-        // The state still changes; the widget keeps its colour.
-        var widget = TargetWidget;
-        var color = widget?.Color;
-        base.SetState(newState, instant: true);
-        if (widget is not null && color is { } kept)
+        StoreState(newState);
+        if (enableUpdateColor)
         {
-            widget.Color = kept;
+            UpdateColor(instant);
         }
     }
 
