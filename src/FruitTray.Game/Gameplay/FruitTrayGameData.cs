@@ -4,7 +4,7 @@ using FruitTray.Game.Data;
 namespace FruitTray.Game.Gameplay;
 
 /// <summary>The play state shared by the tray game: combo, warning and countdown flags, the collection tray's skin and serial.</summary>
-public sealed class FruitTrayGameData
+public sealed partial class FruitTrayGameData
 {
     public const int MAX_TRAY_SN = 50;
     public const int MAX_TRAY_SKIN_ID = 3;

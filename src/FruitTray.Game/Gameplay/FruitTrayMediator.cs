@@ -6,7 +6,7 @@ using FruitTray.Platform.Mvc;
 namespace FruitTray.Game.Gameplay;
 
 /// <summary>The tray's listener: touches become the aim line, turns of the tray and launches.</summary>
-public class FruitTrayMediator() : Mediator(NAME)
+public partial class FruitTrayMediator() : Mediator(NAME)
 {
     public const string NAME = "FruitTrayMediator";
 
@@ -21,6 +21,7 @@ public class FruitTrayMediator() : Mediator(NAME)
         GameAppNotificationEnum.ON_TOUCH_MOVE,
         GameAppNotificationEnum.ON_TOUCH_END,
         FruitTrayNotificationEnum.LAUNCH_HERO_ELEMENT,
+        .. countdownInterests,
     ];
 
     public override void HandleNotification(INotification notification)
@@ -41,6 +42,9 @@ public class FruitTrayMediator() : Mediator(NAME)
                 break;
             case FruitTrayNotificationEnum.LAUNCH_HERO_ELEMENT:
                 launchHeroElement();
+                break;
+            default:
+                handleCountdownNotification(notification.Name);
                 break;
         }
     }

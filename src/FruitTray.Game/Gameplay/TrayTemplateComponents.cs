@@ -25,5 +25,15 @@ public static class TrayTemplateComponents
         TemplateComponents.Register<FruitItem>();
         TemplateComponents.Register<GoldItem>();
         TemplateComponents.Register<RedPacketItem>();
+        TemplateComponents.Register<SpriteRenderer>();
+        TemplateComponents.Register<MeshRenderer>();
+        TemplateComponents.Register<ParticleSystem>();
+        TemplateComponents.Register<EffectLook>();
+        TemplateComponents.Register<DeadRemainTime>();
+        TemplateComponents.Register<DeadRemainTimeAnim>();
+        TemplateComponents.Register<TrayFlagLabel>();
+        TemplateComponents.Register<RotateCoin>();
+        TemplateComponents.Register<RotateCoinNoTween>();
+        TemplateComponents.Register<MergeEffectColors>();
     }
 }

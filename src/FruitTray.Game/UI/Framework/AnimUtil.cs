@@ -9,8 +9,8 @@ using FruitTray.Platform.UI;
 namespace FruitTray.Game.UI.Framework;
 
 /// <summary>The coin burst (copies of an icon burst out into a half circle, then fly one by one to a target) and
-/// the conversion of a world point into a UI node's space.</summary>
-public static class AnimUtil
+/// the conversion of a world point into a UI node's space; the merge effects are beside the tray game's effects.</summary>
+public static partial class AnimUtil
 {
     private const int MaxBurstCoins = 8;
     private const float BurstRadius = 150f;
@@ -127,12 +127,6 @@ public static class AnimUtil
             : worldPosition;
         return parent.Transform.InverseTransformPoint(uiWorld);
     }
-
-    /// <summary>The merge spray of the item's colour where a fruit vanishes; the merge effects come with the merge command.</summary>
-    public static void playSprayEffect(int itemIndex, float itemScale, Vector3 pos) => _ = (itemIndex, itemScale, pos);
-
-    /// <summary>The merge splash of the item's colour where a fruit vanishes; the merge effects come with the merge command.</summary>
-    public static void playBloodExplosionColorsEffect(int itemIndex, float itemScale, Vector3 pos) => _ = (itemIndex, itemScale, pos);
 
     private static Vector2 insideUnitCircle(RandomSource random)
     {
