@@ -75,6 +75,7 @@ public class PanelManagerTests
         Assert.Equal([false], world.Recorder.playable());
         Assert.Equal([record.panelId + " already exists"], world.Errors);
 
+        var view = world.View(record);
         world.Panels.closePanel(record.panelId);
         Assert.Equal([false], world.Recorder.playable());
         world.Seconds(1);
@@ -85,7 +86,7 @@ public class PanelManagerTests
         Assert.Null(world.Facade.RetrieveMediator(record.mediatorId));
         Assert.Null(world.Facade.RetrieveProxy(record.panelProxyId));
         Assert.False(UIAssetsManager.Instance.cacheAssetsDict.ContainsKey("Default"));
-        Assert.Equal(0, world.Root.Transform.Find(record.panelName)?.ChildCount ?? 0);
+        Assert.True(view.resource.IsDestroyed);
         world.Panels.closePanel(record.panelId);
         Assert.Contains(record.panelId + " don't exist.", world.Errors);
     }

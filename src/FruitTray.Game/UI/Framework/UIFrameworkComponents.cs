@@ -10,6 +10,7 @@ public static class UIFrameworkComponents
     {
         TemplateComponents.Register<UICorvaneButton>();
         TemplateComponents.Register<UIButtonScaleAnim>();
+        TemplateComponents.Register<UICorvaneAnchor>();
         TemplateComponents.Register<BoxCollider>();
     }
 }
