@@ -1,5 +1,6 @@
 using System.Numerics;
 using FruitTray.Game.UI.Framework;
+using FruitTray.Platform.Rendering;
 using FruitTray.Platform.Scene;
 using FruitTray.Platform.UI;
 
@@ -102,5 +103,23 @@ public sealed class AnimUtilTests : IDisposable
         Assert.False(node.IsDestroyed);
         world.Game.Tick();
         Assert.True(node.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_world_point_at_the_main_camera_s_centre_lands_at_the_centre_of_the_UI_and_a_corner_at_its_corner()
+    {
+        var camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>();
+        camera.Orthographic = true;
+        camera.OrthographicSize = 10f;
+        camera.Transform.Position = new Vector3(3f, 4f, -10f);
+        FruitTray.Game.Core.GameEngine.Instance.uiRoot = world.Root;
+
+        var centre = AnimUtil.getLocalPosInUI(new Vector3(3f, 4f, 0f), parent);
+        var topRight = AnimUtil.getLocalPosInUI(camera.ViewportToWorldPoint(new Vector3(1f, 1f, 10f)), parent);
+
+        Assert.Equal(0f, centre.X, 0.01f);
+        Assert.Equal(0f, centre.Y, 0.01f);
+        Assert.Equal(world.Root.ActiveWidth / 2f, topRight.X, 0.5f);
+        Assert.Equal(world.Root.ActiveHeight / 2f, topRight.Y, 0.5f);
     }
 }

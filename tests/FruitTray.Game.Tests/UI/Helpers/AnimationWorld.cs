@@ -40,6 +40,7 @@ public sealed class AnimationWorld : IDisposable
 
     public void Dispose()
     {
+        GameEngine.ResetInstance();
         Game.Dispose();
         Facade.RemoveInstance(ShortcutUtil.GameAppFacadeKey);
     }

@@ -100,6 +100,22 @@ public sealed class TransformAnimationTests : IDisposable
         Assert.True(widget.Alpha < 1f);
     }
 
+    [Fact]
+    public void shakeCamera_shakes_the_main_camera_for_half_a_second_whatever_it_is_asked_and_puts_it_back()
+    {
+        var camera = new FruitTray.Platform.Scene.GameObject("Main Camera") { Tag = FruitTray.Platform.Rendering.Camera.MainCameraTag }
+            .AddComponent<FruitTray.Platform.Rendering.Camera>();
+        var start = new Vector3(1f, 2f, -10f);
+        camera.Transform.LocalPosition = start;
+
+        TransformUtil.shakeCamera(3f);
+        world.Game.TickSeconds(0.25);
+        Assert.NotEqual(start, camera.Transform.LocalPosition);
+        world.Game.TickSeconds(0.26);
+
+        Assert.Equal(start, camera.Transform.LocalPosition);
+    }
+
     private static float Normalized(float degrees) => degrees > 180f ? degrees - 360f : degrees;
 
     private sealed class LockListener(LoadingPanelProxy proxy) : Mediator("LockListener")
