@@ -22,7 +22,7 @@ public static partial class TransformUtil
         var sequence = TweenManager.Current.Sequence();
         sequence.Append(transform.TweenScale(new Vector3(1.1f, 1.1f, 0f), 0.283f));
         sequence.Append(transform.TweenScale(new Vector3(1f, 1f, 0f), 0.216f).SetEase(Ease.Unset));
-        finish(sequence.SetEase(Ease.Unset), callback);
+        finish(transform, sequence.SetEase(Ease.Unset), callback);
     }
 
     /// <summary>Grows from nothing to the scale + 0.3 and settles back to the scale, in <paramref name="duration"/>.</summary>
@@ -33,7 +33,7 @@ public static partial class TransformUtil
         var sequence = TweenManager.Current.Sequence();
         sequence.Append(transform.TweenScale(scale.X + 0.3f, duration * LongStepShare));
         sequence.Append(transform.TweenScale(scale, duration * ShortStepShare).SetEase(Ease.Unset));
-        return finish(sequence.SetEase(Ease.Unset), callback);
+        return finish(transform, sequence.SetEase(Ease.Unset), callback);
     }
 
     /// <summary>
@@ -59,7 +59,7 @@ public static partial class TransformUtil
         }
         // Killed early (or dropped with its node), the sequence never reaches its end callback: the lock goes then.
         sequence.OnKill(release);
-        return finish(sequence.SetEase(Ease.Unset), () =>
+        return finish(transform, sequence.SetEase(Ease.Unset), () =>
         {
             release();
             callback?.Invoke();
@@ -73,7 +73,7 @@ public static partial class TransformUtil
         var sequence = TweenManager.Current.Sequence();
         sequence.Append(transform.TweenScale(scale.X + 0.2f, duration * ShortStepShare).SetEase(Ease.Unset));
         sequence.Append(transform.TweenScale(Vector3.Zero, duration * LongStepShare));
-        finish(sequence.SetEase(Ease.Unset), callback);
+        finish(transform, sequence.SetEase(Ease.Unset), callback);
     }
 
     /// <summary>A press bounce: 0.8, 1.1, back to 1.</summary>
@@ -132,10 +132,11 @@ public static partial class TransformUtil
             .OnComplete(() => cameraTransform.LocalPosition = start);
     }
 
-    /// <summary>Runs the callback at the end, then kills the sequence so that nobody holds it.</summary>
-    private static Sequence finish(Sequence sequence, CommonCallback? callback)
+    /// <summary>Runs the callback at the end, then kills the sequence so that nobody holds it; a sequence whose
+    /// node is gone is dropped without its callback.</summary>
+    private static Sequence finish(Transform transform, Sequence sequence, CommonCallback? callback)
     {
-        sequence.AppendCallback(() =>
+        sequence.SetTarget(transform).AppendCallback(() =>
         {
             callback?.Invoke();
             sequence.Kill();

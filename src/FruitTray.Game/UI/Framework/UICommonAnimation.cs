@@ -66,7 +66,7 @@ public sealed class UICommonAnimation : Behaviour
     {
         if (seqStack.Count == 0)
         {
-            var root = tweens.Sequence().OnComplete(() => seqStack.TryPop(out _));
+            var root = tweens.Sequence().SetTarget(Transform).OnComplete(() => seqStack.TryPop(out _));
             seqStack.Push(root);
         }
         return seqStack.Peek();
@@ -100,7 +100,7 @@ public sealed class UICommonAnimation : Behaviour
     public Sequence SeqEndWithLoop(int loops, LoopType loopType)
     {
         var sequence = seqStack.Pop();
-        sequence.SetLoops(loops, loopType).Play();
+        sequence.SetTarget(Transform).SetLoops(loops, loopType).Play();
         return sequence;
     }
 
@@ -265,7 +265,7 @@ public sealed class UICommonAnimation : Behaviour
         var target = requireWidget();
         loopSeq?.Kill();
         target.Alpha = 0f;
-        var sequence = tweens.Sequence();
+        var sequence = tweens.Sequence().SetTarget(Transform);
         sequence.InsertCallback(0f, () => Transform.LocalScale = new Vector3(0.56f));
         sequence.Insert(0f, Transform.TweenScale(1f, 0.1f));
         sequence.Insert(0f, TweenEx.fadeAlpha(target, targetAlpha, 0.41666f));

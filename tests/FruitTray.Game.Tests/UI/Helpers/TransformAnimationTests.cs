@@ -66,6 +66,25 @@ public sealed class TransformAnimationTests : IDisposable
     }
 
     [Fact]
+    public void A_node_destroyed_mid_animation_drops_the_callback_and_releases_the_lock()
+    {
+        var locks = ListenToLocks();
+        var shown = world.AddWidgetNode("shown");
+        var hidden = world.AddWidgetNode("hidden");
+        var calls = 0;
+
+        TransformUtil.commonShowCar_UI(shown.Transform, () => calls++);
+        TransformUtil.commonHide(hidden.Transform, () => calls++, 0.5f);
+        world.Game.TickSeconds(0.1);
+        FruitTray.Platform.Scene.EngineObject.Destroy(shown);
+        FruitTray.Platform.Scene.EngineObject.Destroy(hidden);
+        world.Game.TickSeconds(0.6);
+
+        Assert.Equal(0, calls);
+        Assert.False(locks.isLockScreen());
+    }
+
+    [Fact]
     public void commonHide_leaves_the_node_at_scale_0_and_calls_back()
     {
         var node = world.AddWidgetNode();
