@@ -3,6 +3,7 @@ using FruitTray.Game.Data;
 using FruitTray.Game.Engine;
 using FruitTray.Game.Gameplay;
 using FruitTray.Game.UI.Framework;
+using FruitTray.Game.UI.Panels;
 using FruitTray.Platform.Assets;
 using FruitTray.Platform.Rendering;
 using FruitTray.Platform.Scene;
@@ -38,6 +39,8 @@ public static class GameScene
         UIComponents.Register();
         UIFrameworkComponents.register();
         UIHelperClasses.register();
+        FailPopupPanelClasses.register();
+        TutorialPopupPanelClasses.register();
     }
 
     /// <summary>Makes the scene's objects in the current world; the game starts from them. Throws when the scene cannot be read.</summary>
