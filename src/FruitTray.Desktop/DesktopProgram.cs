@@ -1,6 +1,7 @@
 using FruitTray.Desktop.Showcase;
 using FruitTray.Desktop.PanelSample;
 using FruitTray.Game.Core;
+using FruitTray.Game.Data;
 using FruitTray.Desktop.UISample;
 using FruitTray.Desktop.UIHelpersSample;
 using FruitTray.NativeSdk;
@@ -13,6 +14,7 @@ using FruitTray.Platform.Raylib.Rendering;
 using FruitTray.Platform.Raylib.Window;
 using FruitTray.Platform.Rendering;
 using FruitTray.Platform.Runtime;
+using FruitTray.Platform.Scene;
 using FruitTray.Platform.Text;
 using FruitTray.Platform.UI;
 
@@ -92,7 +94,9 @@ public static class DesktopProgram
             using var audio = RaylibAudioBackend.Create(() => host.Clock.RealtimeSinceStartupPrecise);
             using var drawing = new RaylibRenderBackend(Log.Warning);
             AudioSystem.Install(host, audio);
-            InputSystem.Install(host, new RaylibInputSource());
+            InputSystem.Install(host, host.Settings.ScriptedDrag is { } drag
+                ? new ScriptedDragInput(drag.FromX, drag.ToX, host.Settings.WindowHeight)
+                : new RaylibInputSource());
             RaylibTextInput.Install(host);
             UIEventSystem.Install(host);
             SceneRenderer.Install(host, drawing);
@@ -123,6 +127,11 @@ public static class DesktopProgram
             if (host.Settings.UIHelpersSampleSeconds is { } seconds)
             {
                 UIHelpersSampleScene.Start(seconds);
+            }
+            if (host.Settings.AutoPlay && GameObject.Find("GameFruitTray")?.GetComponent<FruitTrayConfig>() is { } tuning)
+            {
+                tuning.tempStartAutoTest = true;
+                tuning.tempStartRotate = true;
             }
         }
     }

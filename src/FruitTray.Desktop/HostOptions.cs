@@ -21,6 +21,9 @@ public static class HostOptions
           --panel-sample     open the panel framework's sample popup instead (for window tests)
           --ui-helpers-sample S  once the game has started, show a toast, a coin burst and the waiting
                              indicator, and end the run S seconds later (for window tests)
+          --autoplay         the game plays itself: the tray turns and launches on its own
+          --drag X1,X2       replace the mouse by a scripted drag from pixel column X1 to X2 and a release
+                             (for window tests)
           --native-scenario S  how the desktop native SDK behaves: happy (default), none, fail,
                              silent or malformed
           --help             show this text
@@ -52,6 +55,8 @@ public static class HostOptions
                     "--ui-sample" => settings with { UISample = true },
                     "--panel-sample" => settings with { PanelSample = true },
                     "--ui-helpers-sample" => settings with { UIHelpersSampleSeconds = ParseSeconds(option, Value()) },
+                    "--autoplay" => settings with { AutoPlay = true },
+                    "--drag" => settings with { ScriptedDrag = ParseDrag(Value()) },
                     "--frames" => settings with { Frames = ParseFrames(Value()) },
                     "--seed" => settings with { Seed = ParseInt(option, Value()) },
                     "--screenshot" => settings with { ScreenshotPath = ParsePng(Value()) },
@@ -108,6 +113,14 @@ public static class HostOptions
         {
             throw new FormatException(exception.Message, exception);
         }
+    }
+
+    private static (int, int) ParseDrag(string text)
+    {
+        var parts = text.Split(',');
+        return parts.Length == 2
+            ? (ParseInt("--drag", parts[0]), ParseInt("--drag", parts[1]))
+            : throw new FormatException($"--drag needs two pixel columns X1,X2, not \"{text}\"");
     }
 
     private static string ParseFolder(string text) =>

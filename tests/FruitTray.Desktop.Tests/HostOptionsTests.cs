@@ -5,7 +5,7 @@ public class HostOptionsTests
     [Fact]
     public void Every_option_reaches_the_host_settings()
     {
-        var (settings, error) = HostOptions.Parse(["--headless", "--frames", "12", "--data", "saves", "--seed", "-4", "--dev", "--native-scenario", "Silent", "--ui-sample", "--ui-helpers-sample", "0.5"]);
+        var (settings, error) = HostOptions.Parse(["--headless", "--frames", "12", "--data", "saves", "--seed", "-4", "--dev", "--native-scenario", "Silent", "--ui-sample", "--ui-helpers-sample", "0.5", "--autoplay", "--drag", "400,-20"]);
 
         Assert.Null(error);
         Assert.NotNull(settings);
@@ -16,6 +16,8 @@ public class HostOptionsTests
         Assert.True(settings.DeveloperMode);
         Assert.True(settings.UISample);
         Assert.Equal(0.5, settings.UIHelpersSampleSeconds);
+        Assert.True(settings.AutoPlay);
+        Assert.Equal((400, -20), settings.ScriptedDrag);
         Assert.Equal("silent", settings.NativeScenario);
         Assert.Null(settings.ScreenshotPath);
     }
@@ -40,6 +42,8 @@ public class HostOptionsTests
     [InlineData("seconds of 0 or more", "--ui-helpers-sample", "soon")]
     [InlineData("unknown option", "frames")]
     [InlineData("Unknown native SDK scenario", "--native-scenario", "broken")]
+    [InlineData("two pixel columns", "--drag", "400")]
+    [InlineData("whole number", "--drag", "a,3")]
     public void Bad_options_are_named_in_the_error(string expected, params string[] args)
     {
         var (settings, error) = HostOptions.Parse(args);

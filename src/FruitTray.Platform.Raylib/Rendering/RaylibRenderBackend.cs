@@ -54,13 +54,14 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
             Rlgl.DisableFramebuffer();
         var viewport = pass.Viewport;
         Rlgl.Viewport(viewport.X, viewport.Y, viewport.Width, viewport.Height);
-        if (pass.Clear != ClearFlags.None)
+        // Clearing the screen buffers wipes colour and depth together, and nothing here tests depth: a pass
+        // that clears only depth (a UI camera over the world) must leave the colour of earlier passes alone.
+        if (pass.Clear.HasFlag(ClearFlags.Color))
         {
             Rlgl.EnableScissorTest();
             Rlgl.Scissor(viewport.X, viewport.Y, viewport.Width, viewport.Height);
-            var color = pass.Clear.HasFlag(ClearFlags.Color) ? pass.ClearColor.ToColor32() : default;
-            if (pass.Clear.HasFlag(ClearFlags.Color))
-                Rlgl.ClearColor(color.R, color.G, color.B, color.A);
+            var color = pass.ClearColor.ToColor32();
+            Rlgl.ClearColor(color.R, color.G, color.B, color.A);
             Rlgl.ClearScreenBuffers();
             Rlgl.DisableScissorTest();
         }

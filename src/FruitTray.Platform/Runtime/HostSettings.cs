@@ -42,6 +42,11 @@ public sealed record HostSettings
     /// <summary>When set, the game shows a toast, a coin burst and the waiting indicator once it has started, and the
     /// run ends that many game seconds after (for window tests).</summary>
     public double? UIHelpersSampleSeconds { get; init; }
+    /// <summary>The game plays itself (demos and long runs).</summary>
+    public bool AutoPlay { get; init; }
+
+    /// <summary>A scripted mouse drag in place of the window's input, from x to x at the same height (for window tests).</summary>
+    public (int FromX, int ToX)? ScriptedDrag { get; init; }
 
     public int WindowWidth { get; init; } = DefaultWindowWidth;
 

@@ -1,0 +1,56 @@
+using System.Globalization;
+using StbImageSharp;
+
+namespace FruitTray.Desktop.Tests;
+
+/// <summary>The tray in the window: a scripted drag turns it, the release launches the waiting item.</summary>
+public sealed class TrayWindowTests : IDisposable
+{
+    private const int PressFrame = 200;
+    private readonly string folder = Directory.CreateTempSubdirectory("fruittray-tray-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    private (ImageResult Shot, string Log) Run(int frames, params string[] more)
+    {
+        var shotPath = Path.Combine(folder, $"frame{frames}.png");
+        var run = DesktopProcess.Run([.. more, "--frames", frames.ToString(CultureInfo.InvariantCulture), "--seed", "4",
+            "--screenshot", shotPath, "--data", Path.Combine(folder, "data" + frames)]);
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Output}\n{run.Errors}");
+        return (ImageResult.FromMemory(File.ReadAllBytes(shotPath), ColorComponents.RedGreenBlue), run.Output + run.Errors);
+    }
+
+    // Pixels that differ clearly between two shots in a band of rows (fractions of the height).
+    private static int Changed(ImageResult a, ImageResult b, float fromRow, float toRow)
+    {
+        var count = 0;
+        for (var y = (int)(a.Height * fromRow); y < (int)(a.Height * toRow); y++)
+        {
+            for (var x = 0; x < a.Width; x++)
+            {
+                var i = (y * a.Width + x) * 3;
+                count += Math.Abs(a.Data[i] - b.Data[i]) + Math.Abs(a.Data[i + 1] - b.Data[i + 1]) + Math.Abs(a.Data[i + 2] - b.Data[i + 2]) > 30 ? 1 : 0;
+            }
+        }
+        return count;
+    }
+
+    [Fact]
+    public void A_drag_turns_the_tray_and_the_release_launches_the_waiting_item()
+    {
+        Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "Window tests need a display: run them under xvfb-run -a (scripts/test does).");
+
+        var (before, _) = Run(PressFrame - 1, "--drag", "400,150");
+        var (turned, turning) = Run(PressFrame + 35, "--drag", "400,150");
+        var (launched, launching) = Run(PressFrame + 48, "--drag", "400,150");
+
+        // The drag has ended: the tray (rows 0.2 to 0.7) shows its turned pattern; the waiting item has not moved yet.
+        Assert.True(Changed(before, turned, 0.2f, 0.7f) > 5000, "the tray did not turn");
+        Assert.Equal(0, Changed(before, turned, 0.72f, 0.78f));
+        Assert.Contains("rotateEnemy offset", turning);
+        Assert.DoesNotContain(" onTouchEnd ", turning);
+        // After the release the launched item flies over the tray and the next one pops in at the spawn point.
+        Assert.Contains(" onTouchEnd ", launching);
+        Assert.True(Changed(turned, launched, 0.35f, 0.7f) > 300, "no item flies toward the centre");
+    }
+}
