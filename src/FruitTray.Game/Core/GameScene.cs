@@ -41,6 +41,7 @@ public static class GameScene
         UIHelperClasses.register();
         FailPopupPanelClasses.register();
         TutorialPopupPanelClasses.register();
+        LevelUpPanelClasses.register();
     }
 
     /// <summary>Makes the scene's objects in the current world; the game starts from them. Throws when the scene cannot be read.</summary>

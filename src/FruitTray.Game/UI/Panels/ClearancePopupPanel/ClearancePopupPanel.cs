@@ -25,7 +25,7 @@ public sealed class ClearancePopupPanel(GameObject resource, GameObject? parent)
     {
         label_clearance.SetActive(true);
         btn_continue.SetActive(true);
-        c2_ad.SetActive(false);
+        c2_ad?.SetActive(false);
         tex_ad_black.SetActive(true);
         RewardContainer?.refreshUI();
     }

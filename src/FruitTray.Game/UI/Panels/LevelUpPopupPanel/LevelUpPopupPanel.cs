@@ -36,7 +36,7 @@ public sealed class LevelUpPopupPanel(GameObject resource, GameObject? parent) :
     public override void onAfterBindView()
     {
         btn_new_car!.label.SetActive(false);
-        c2_new_car.SetActive(false);
+        c2_new_car?.SetActive(false);
         sprite_icon_car_big.SetActive(false);
         btn_new_car.SetActive(false);
         sprite_icon_car = btn_new_car.Transform.Find("sprite_icon_car")?.GameObject.GetComponent<UISprite>();
@@ -52,7 +52,7 @@ public sealed class LevelUpPopupPanel(GameObject resource, GameObject? parent) :
     public void updateAll()
     {
         RewardContainer?.refreshUI();
-        c2_title.SetActive(true);
+        c2_title?.SetActive(true);
         label_levelup.SetActive(true);
         label_levelup!.Text = string.Format(CultureInfo.InvariantCulture, "恭喜升级 Lv.{0}", UserInfo.Instance.playerLevel);
         btn_next.SetActive(true);
@@ -71,7 +71,7 @@ public sealed class LevelUpPopupPanel(GameObject resource, GameObject? parent) :
         label_newcar!.Text = proxy.getNewTitleName(vo);
         label_car_name.SetActive(true);
         label_car_name!.Text = vo.isSkinModel() ? proxy.getItemName(vo) : "";
-        c2_car_mesh.SetActive(true);
+        c2_car_mesh?.SetActive(true);
     }
 
     /// <summary>
@@ -95,7 +95,7 @@ public sealed class LevelUpPopupPanel(GameObject resource, GameObject? parent) :
     public void onNoModelDisplay()
     {
         RewardContainer?.resourceTrans.SetLocalPositionY(927f);
-        c2_new_car.SetActive(false);
+        c2_new_car?.SetActive(false);
         btn_new_car!.Transform.SetLocalPositionY(NO_ITEM_BUTTON_Y);
         btn_next!.Transform.SetLocalPositionY(NO_ITEM_BUTTON_Y);
         tex_leveup!.Type = UISpriteType.Sliced;
@@ -169,7 +169,7 @@ public sealed class LevelUpPopupPanel(GameObject resource, GameObject? parent) :
     {
         update_c2_new_car();
         setItemMesh(panelProxy?.addItemMesh(vo));
-        c2_new_car.SetActive(true);
+        c2_new_car?.SetActive(true);
         if (getRealItemInItemMesh() is { } item)
         {
             TransformUtil.commonShowCar_UI(item.Transform, () =>

@@ -63,11 +63,11 @@ public sealed class RewardContainer(GameObject resource, GameObject? parent) : B
             return;
         }
         var start = panelProxy.getLastLevelPercent();
-        c2_icon_car.SetActive(true);
+        c2_icon_car?.SetActive(true);
         c2_icon_car!.Transform.SetLocalPositionX(barX + start * barWidth);
         sprite_progress_bar.SetActive(true);
         sprite_progress_bar!.FillAmount = start;
-        c2_rewards.SetActive(true);
+        c2_rewards?.SetActive(true);
         var rows = panelProxy.getRewardListData();
         for (var i = 0; i < rewardList.Count; i++)
         {

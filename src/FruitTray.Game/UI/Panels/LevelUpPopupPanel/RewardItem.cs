@@ -16,7 +16,7 @@ public sealed class RewardItem(GameObject resource, GameObject? parent) : BaseRe
 
     public PassRewardVO? vo;
 
-    public override void onAfterBindView() => c2_building.SetActive(false);
+    public override void onAfterBindView() => c2_building?.SetActive(false);
 
     /// <summary>Shows the row; a red packet is hidden whole while the business features are off.</summary>
     public void refreshUI(PassRewardVO row)
@@ -40,21 +40,21 @@ public sealed class RewardItem(GameObject resource, GameObject? parent) : BaseRe
         }
         var amount = row.getRewardCountDesc();
         sprite_up_arrow.SetActive(true);
-        c2_gift.SetActive(row.isGift());
+        c2_gift?.SetActive(row.isGift());
         label_gift.SetActive(true);
         label_gift!.Text = amount;
         sprite_icon_gift.SetActive(true);
         sprite_bg_reward_gift.SetActive(true);
-        c2_redpacket.SetActive(row.isRedPacket());
+        c2_redpacket?.SetActive(row.isRedPacket());
         label_red_packet.SetActive(false);
         label_red_packet!.Text = amount;
         sprite_bg_reward_redpacket.SetActive(true);
-        c2_gold.SetActive(row.isCoin());
+        c2_gold?.SetActive(row.isCoin());
         label_gold.SetActive(true);
         label_gold!.Text = amount;
         sprite_bg_reward_gold.SetActive(true);
-        c2_building.SetActive(false);
-        c2_jelly.SetActive(row.isSkinModel());
+        c2_building?.SetActive(false);
+        c2_jelly?.SetActive(row.isSkinModel());
         if (row.isSkinModel() && row.getRewardItemInfo() is { } info)
         {
             sprite_icon_jelly.SetActive(true);
@@ -66,7 +66,7 @@ public sealed class RewardItem(GameObject resource, GameObject? parent) : BaseRe
     /// <summary>Shows picture n of a scene's building, at most 150 units on its longer side.</summary>
     public void updateBuilding(int sceneId, int pictureNumber)
     {
-        c2_building.SetActive(true);
+        c2_building?.SetActive(true);
         sprite2d_icon_building.SetActive(true);
         sprite2d_icon_building!.Sprite2D = UIAssetsManager.Instance.getAsset(AssetPathManager.Instance.getBuildingIconBySceneId(sceneId, pictureNumber - 1)) as Sprite;
         sprite2d_icon_building.MakePixelPerfect();

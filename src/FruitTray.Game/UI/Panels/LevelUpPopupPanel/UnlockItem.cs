@@ -13,22 +13,22 @@ public sealed class UnlockItem(GameObject resource, GameObject? parent) : BaseUn
     public void refreshUI(UnlockTableVO row)
     {
         vo = row;
-        c2_level.SetActive(true);
+        c2_level?.SetActive(true);
         sprite_icon_lv.SetActive(true);
         label_level.SetActive(true);
         label_level!.Text = row.unlock_level.ToString(CultureInfo.InvariantCulture);
-        c2_car.SetActive(row.isCar());
+        c2_car?.SetActive(row.isCar());
         if (row.isCar())
         {
-            c2_car_icon.SetActive(true);
+            c2_car_icon?.SetActive(true);
             sprite2d_icon_car.SetActive(true);
-            c2_car_bg.SetActive(true);
+            c2_car_bg?.SetActive(true);
             sprite_bg_reward_car.SetActive(true);
         }
-        c2_scene.SetActive(row.isMap());
-        c2_scene_icon.SetActive(true);
+        c2_scene?.SetActive(row.isMap());
+        c2_scene_icon?.SetActive(true);
         sprite2d_icon_building_01.SetActive(true);
-        c2_scene_bg.SetActive(true);
+        c2_scene_bg?.SetActive(true);
         sprite_bg_reward_building.SetActive(true);
     }
 }

@@ -51,8 +51,11 @@ public sealed class UnlockItemContainer(GameObject resource, GameObject? parent)
     }
 
     /// <summary>Moves the marker to the fraction of the bar.</summary>
-    public void play_c2_icon_car_anim(float targetPercent, float duration) =>
-        c2_icon_car!.Transform.TweenLocalMoveX(sprite_progress_bar!.GetLocalPositionX() + sprite_progress_bar.Width * targetPercent, duration);
+    public void play_c2_icon_car_anim(float targetPercent, float duration)
+    {
+        var bar = sprite_progress_bar!;
+        c2_icon_car!.Transform.TweenLocalMoveX(bar.GetLocalPositionX() + bar.Width * targetPercent, duration);
+    }
 
     /// <summary>Lays out the level row of each item again.</summary>
     public void reposition()

@@ -1,3 +1,4 @@
+using FruitTray.Game.UI.Framework;
 using System.Globalization;
 using FruitTray.Game.Core;
 using FruitTray.Platform.Scene;
@@ -9,7 +10,7 @@ public sealed class RewardListItem(GameObject resource) : BaseRewardListItem(res
 {
     public RewardListItemVO? itemVO;
 
-    public override void onAfterBindView() => c2_building.SetActive(false);
+    public override void onAfterBindView() => c2_building?.SetActive(false);
 
     public override void refreshUI<T>(T data)
     {
@@ -24,10 +25,10 @@ public sealed class RewardListItem(GameObject resource) : BaseRewardListItem(res
             return;
         }
         var isGift = row.rewardVO.isGift();
-        c2_double_car.SetActive(isGift && row.itemType == LevelRewardInfo.DOUBLE);
-        c2_coin.SetActive(row.rewardVO.isCoin());
+        c2_double_car?.SetActive(isGift && row.itemType == LevelRewardInfo.DOUBLE);
+        c2_coin?.SetActive(row.rewardVO.isCoin());
         sprite2d_icon_coin.SetActive(true);
-        c2_bomb_car.SetActive(isGift && row.itemType == LevelRewardInfo.BOMB);
+        c2_bomb_car?.SetActive(isGift && row.itemType == LevelRewardInfo.BOMB);
         sprite2d_icon_bomb_car.SetActive(true);
         sprite_bg_glow.SetActive(true);
         sprite_bg.SetActive(true);

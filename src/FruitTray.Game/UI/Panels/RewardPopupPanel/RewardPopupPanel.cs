@@ -1,3 +1,4 @@
+using FruitTray.Game.UI.Framework;
 using FruitTray.Platform.Scene;
 
 namespace FruitTray.Game.UI.Panels;
