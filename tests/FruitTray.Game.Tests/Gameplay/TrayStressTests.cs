@@ -1,4 +1,5 @@
 using System.Numerics;
+using FruitTray.Game.Core;
 using FruitTray.Game.Gameplay;
 using FruitTray.Game.Tests.Data;
 using FruitTray.Game.UI.Framework;
@@ -20,9 +21,11 @@ public sealed class TrayStressTests
         var merging = new HashSet<BaseTrayElement>();
         var launched = new HashSet<BaseTrayElement>();
         var frames = (int)(200 / TrayWorld.FrameSeconds);
+        var popupsOpenSince = new Dictionary<string, double>();
         for (var frame = 0; frame < frames; frame++)
         {
             world.Tick();
+            closePopupsOpenFor10Seconds(world, popupsOpenSince);
             foreach (var item in TrayWorld.Items)
             {
                 launched.Add(item);
@@ -58,9 +61,29 @@ public sealed class TrayStressTests
         var fruitsMerged = merging.OfType<FruitTrayElement>().Count();
         Assert.True(merges > 20, $"{merges} merges");
         Assert.Equal(2 * merges, fruitsMerged);
-        // The popups that the game opens (level-up, fail, tray viewer) are not built yet and say so; and merges
+        // The popups that the game opens and that are not built yet (fail, tray viewer) say so, as does a coin
+        // fly of the level-up popup while the main panel it flies to is not built; and merges
         // during a collection tray's change find its slot map emptied, as the game logs.
         Assert.DoesNotContain(world.Errors, line => !line.StartsWith("no panel record class", StringComparison.Ordinal)
-            && !line.StartsWith(" transformIdx ", StringComparison.Ordinal));
+            && !line.StartsWith(" transformIdx ", StringComparison.Ordinal)
+            && line != " main panel mediator is null ");
+    }
+
+    /// <summary>
+    /// Closes a popup that has stayed open for 10 s of game time, as the host's self-play does for popups
+    /// without a self-play hook of their own (the level-up popup on a red-packet level waits for its buttons).
+    /// </summary>
+    private static void closePopupsOpenFor10Seconds(TrayWorld world, Dictionary<string, double> openSince)
+    {
+        var now = world.Host.Clock.ElapsedPrecise;
+        foreach (var panelId in PanelManager.Instance.dict.Keys.Where(id => id.Contains("PopupPanel", StringComparison.Ordinal)).ToList())
+        {
+            var since = openSince.TryAdd(panelId, now) ? now : openSince[panelId];
+            if (now - since >= 10)
+            {
+                openSince.Remove(panelId);
+                ShortcutUtil.closePanel(panelId);
+            }
+        }
     }
 }
