@@ -3,6 +3,7 @@ using FruitTray.Game.Core;
 using FruitTray.Game.Data;
 using FruitTray.Game.Gameplay;
 using FruitTray.Game.Tests.Data;
+using FruitTray.Game.UI.Framework;
 using FruitTray.Game.UI.Panels;
 using FruitTray.Platform.Physics;
 using FruitTray.Platform.Rendering;
@@ -102,14 +103,23 @@ public class LevelUpPopupTests
     }
 
     [Fact]
-    public void With_the_unlock_tutorial_pending_a_skin_reward_opens_the_tutorial_on_the_new_item_button()
+    public void With_the_unlock_tutorial_pending_a_skin_reward_opens_the_tutorial_on_the_new_item_button_whose_press_closes_both()
     {
         using var world = new LevelUpWorld(tutorialUnlockPending: true);
 
-        world.OpenAndRunTrack(5);
+        var view = world.OpenAndRunTrack(5);
         world.TickSeconds(0.6);
 
         var tutorial = world.SentOf(GameAppNotificationEnum.SHOW_PANEL).Select(entry => entry.Body).OfType<TutorialPopupPanelArguments>().Single();
         Assert.Equal(TutorialStep.unlock, tutorial.tutorialStep);
+        Assert.Same(view.btn_new_car!.GameObject, tutorial.btnUnlockPrefab);
+        world.TickUntil(() => PanelManager.Instance.getPanel(TutorialPopupPanelArguments.PANEL_NAME) is not null, 100, "the tutorial");
+
+        ShortcutUtil.sendGlobalNotification(TutorialPopupPanelNotificationEnum.Click_LevelUpPopupPanel_btn_new_car, null);
+        world.TickUntil(() => LevelUpWorld.View is null, 100, "the close of the level-up popup");
+
+        Assert.False(UserStorage.Instance.hasTutorialUnlock());
+        Assert.Contains(world.SentOf(GameAppNotificationEnum.SHOW_PANEL), entry => entry.Body is SwitchJellyPopupPanelArguments);
+        world.TickUntil(() => PanelManager.Instance.getPanel(TutorialPopupPanelArguments.PANEL_NAME) is null, 100, "the close of the tutorial");
     }
 }

@@ -22,7 +22,6 @@ public sealed class LevelUpPopupPanel(GameObject resource, GameObject? parent) :
     public const float BTN_NEXT_BESIDE_X = 124f;
     public const float NO_ITEM_BUTTON_Y = -168f;
     public const string SKIN_PICKER_CLOSE = "SwitchJellyPopupPanelNotificationEnum.Click_SwitchJellyPopupPanel_btn_close";
-    public const string TUTORIAL_NEW_CAR_CLICK = "TutorialPopupPanelNotificationEnum.Click_LevelUpPopupPanel_btn_new_car";
 
     /// <summary>The turning view of a skin reward, outside the UI; none for other rewards.</summary>
     public GameObject? itemMesh;
@@ -213,10 +212,10 @@ public sealed class LevelUpPopupPanel(GameObject resource, GameObject? parent) :
                 child.GameObject.SetActive(false);
             }
         }
-        ShortcutUtil.showPanel(new TutorialPopupPanelArguments { tutorialStep = TutorialStep.unlock });
+        ShortcutUtil.showPanel(new TutorialPopupPanelArguments { tutorialStep = TutorialStep.unlock, btnUnlockPrefab = btn_new_car?.GameObject });
         if (isAutoTestOn())
         {
-            delayWhileOpen(() => ShortcutUtil.sendGlobalNotification(TUTORIAL_NEW_CAR_CLICK, null), 1f);
+            delayWhileOpen(() => ShortcutUtil.sendGlobalNotification(TutorialPopupPanelNotificationEnum.Click_LevelUpPopupPanel_btn_new_car, null), 1f);
             // The skin picker opens after this popup has closed, so this one does not wait for the popup.
             ShortcutUtil.delayCallTween(() => ShortcutUtil.sendGlobalNotification(SKIN_PICKER_CLOSE, null), 2f);
         }
