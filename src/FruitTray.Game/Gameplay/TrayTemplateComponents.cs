@@ -35,5 +35,6 @@ public static class TrayTemplateComponents
         TemplateComponents.Register<RotateCoin>();
         TemplateComponents.Register<RotateCoinNoTween>();
         TemplateComponents.Register<MergeEffectColors>();
+        TemplateComponents.Register<JellyPicture>();
     }
 }

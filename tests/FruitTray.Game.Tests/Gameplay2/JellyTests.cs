@@ -113,3 +113,37 @@ public class JellyTests
         Assert.Equal(500f % 360f, spinning.Transform.LocalEulerAngles.Z, 1);
     }
 }
+
+/// <summary>The wobble as drawn on a fruit of the booted game: its picture's corners follow the jelly bones.</summary>
+[Collection(Data.GameDataCollection.Name)]
+public sealed class JellyDrawingTests : IDisposable
+{
+    private readonly Gameplay.TrayWorld world = new(tune: config => config.tempStopMoveTowardCenter = true);
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void A_fruit_picture_lies_flat_at_rest_and_lags_behind_its_item_while_the_wobble_runs()
+    {
+        var fruit = Gameplay.TrayWorld.PlaceFruit(64, 2f, 3f);
+        world.Tick();
+        var skin = fruit.resourceTrans.Find("Picture")!.GetComponent<FruitTray.Platform.Rendering.SkinnedMeshRenderer>()!;
+        var rest = skin.ComputeWorldVertices();
+        var corners = fruit.jellyBone!.BoneTransforms.Select(bone => bone.Position).ToArray();
+        Assert.Equal(corners[0].X, rest.Min(v => v.X), 3);
+        Assert.Equal(corners[3].Z, rest.Max(v => v.Z), 3);
+        Assert.All(rest, v => Assert.Equal(fruit.resourceTrans.Position.Y, v.Y, 3));
+
+        fruit.setJellyBoneEnable(true);
+        world.Tick();
+        fruit.resourceTrans.Position += new Vector3(0.25f, 0f, 0f);
+        world.Tick();
+        var moved = skin.ComputeWorldVertices();
+        var shift = moved.Zip(rest, (now, before) => now.X - before.X).ToArray();
+        Assert.All(shift, lag => Assert.InRange(lag, 0.01f, 0.2f));   // the picture lags behind the moved item
+
+        world.TickSeconds(3);
+        var settled = skin.ComputeWorldVertices();
+        Assert.All(settled.Zip(rest), pair => Assert.Equal(pair.Second.X + 0.25f, pair.First.X, 3));
+    }
+}
