@@ -132,6 +132,7 @@ public static class DesktopProgram
             {
                 tuning.tempStartAutoTest = true;
                 tuning.tempStartRotate = true;
+                SelfPlayPopupCloser.Install(host);
             }
         }
     }

@@ -54,3 +54,23 @@ public sealed class TrayWindowTests : IDisposable
         Assert.True(Changed(turned, launched, 0.35f, 0.7f) > 300, "no item flies toward the centre");
     }
 }
+
+/// <summary>The soak run: the game plays itself headless for a long seeded run, popups and all.</summary>
+public sealed class SoakRunTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("fruittray-soak-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void A_headless_self_play_of_20000_frames_keeps_launching_to_the_end()
+    {
+        var run = DesktopProcess.Run("--headless", "--autoplay", "--frames", "20000", "--seed", "11", "--data", folder);
+
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Errors}");
+        Assert.Contains("Headless run ended after 20000 frames", run.Output);
+        var launches = run.Output.Split('\n').Count(line => line.Contains(" onTouchEnd ", StringComparison.Ordinal));
+        Assert.True(launches >= 300, $"{launches} launches in 444 s of play");
+        Assert.DoesNotContain("Exception", run.Output + run.Errors, StringComparison.Ordinal);
+    }
+}
