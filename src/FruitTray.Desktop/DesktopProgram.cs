@@ -3,6 +3,7 @@ using FruitTray.Desktop.PanelSample;
 using FruitTray.Game.Core;
 using FruitTray.Game.Data;
 using FruitTray.Desktop.UISample;
+using FruitTray.Desktop.PopupSample;
 using FruitTray.Desktop.UIHelpersSample;
 using FruitTray.NativeSdk;
 using FruitTray.Platform.Audio;
@@ -133,6 +134,10 @@ public static class DesktopProgram
                 tuning.tempStartAutoTest = true;
                 tuning.tempStartRotate = true;
                 SelfPlayPopupCloser.Install(host);
+            }
+            if (host.Settings.PopupSample is { } popup)
+            {
+                PopupSampleScene.Start(popup);
             }
         }
     }

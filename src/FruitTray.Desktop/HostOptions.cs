@@ -24,6 +24,9 @@ public static class HostOptions
           --autoplay         the game plays itself: the tray turns and launches on its own
           --drag X1,X2       replace the mouse by a scripted drag from pixel column X1 to X2 and a release
                              (for window tests)
+          --popup-sample P   once the game has started, show the popup sample P (drag-hint: the
+                             tutorial's drag hint; fail: the fail popup of a lost game) and end the
+                             run a few seconds later (for window tests)
           --native-scenario S  how the desktop native SDK behaves: happy (default), none, fail,
                              silent or malformed
           --help             show this text
@@ -57,6 +60,7 @@ public static class HostOptions
                     "--ui-helpers-sample" => settings with { UIHelpersSampleSeconds = ParseSeconds(option, Value()) },
                     "--autoplay" => settings with { AutoPlay = true },
                     "--drag" => settings with { ScriptedDrag = ParseDrag(Value()) },
+                    "--popup-sample" => settings with { PopupSample = ParsePopupSample(Value()) },
                     "--frames" => settings with { Frames = ParseFrames(Value()) },
                     "--seed" => settings with { Seed = ParseInt(option, Value()) },
                     "--screenshot" => settings with { ScreenshotPath = ParsePng(Value()) },
@@ -97,6 +101,11 @@ public static class HostOptions
         double.TryParse(text, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var seconds)
             ? seconds
             : throw new FormatException($"{option} needs seconds of 0 or more, not \"{text}\"");
+
+    private static string ParsePopupSample(string text) =>
+        PopupSample.PopupSampleScene.Names.Contains(text)
+            ? text
+            : throw new FormatException($"--popup-sample needs one of {string.Join(", ", PopupSample.PopupSampleScene.Names)}, not \"{text}\"");
 
     private static string ParsePng(string text) =>
         Path.GetExtension(text).Equals(".png", StringComparison.OrdinalIgnoreCase)

@@ -5,7 +5,7 @@ public class HostOptionsTests
     [Fact]
     public void Every_option_reaches_the_host_settings()
     {
-        var (settings, error) = HostOptions.Parse(["--headless", "--frames", "12", "--data", "saves", "--seed", "-4", "--dev", "--native-scenario", "Silent", "--ui-sample", "--ui-helpers-sample", "0.5", "--autoplay", "--drag", "400,-20"]);
+        var (settings, error) = HostOptions.Parse(["--headless", "--frames", "12", "--data", "saves", "--seed", "-4", "--dev", "--native-scenario", "Silent", "--ui-sample", "--ui-helpers-sample", "0.5", "--autoplay", "--drag", "400,-20", "--popup-sample", "fail"]);
 
         Assert.Null(error);
         Assert.NotNull(settings);
@@ -18,6 +18,7 @@ public class HostOptionsTests
         Assert.Equal(0.5, settings.UIHelpersSampleSeconds);
         Assert.True(settings.AutoPlay);
         Assert.Equal((400, -20), settings.ScriptedDrag);
+        Assert.Equal("fail", settings.PopupSample);
         Assert.Equal("silent", settings.NativeScenario);
         Assert.Null(settings.ScreenshotPath);
     }
@@ -40,6 +41,7 @@ public class HostOptionsTests
     [InlineData("whole number", "--frames", "1.5")]
     [InlineData("ending in .png", "--screenshot", "shot")]
     [InlineData("seconds of 0 or more", "--ui-helpers-sample", "soon")]
+    [InlineData("needs one of drag-hint, fail", "--popup-sample", "levelup")]
     [InlineData("unknown option", "frames")]
     [InlineData("Unknown native SDK scenario", "--native-scenario", "broken")]
     [InlineData("two pixel columns", "--drag", "400")]

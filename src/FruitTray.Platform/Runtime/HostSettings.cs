@@ -48,6 +48,10 @@ public sealed record HostSettings
     /// <summary>A scripted mouse drag in place of the window's input, from x to x at the same height (for window tests).</summary>
     public (int FromX, int ToX)? ScriptedDrag { get; init; }
 
+    /// <summary>When set, the game shows the named popup sample once it has started, and the run ends a few seconds
+    /// later (for window tests).</summary>
+    public string? PopupSample { get; init; }
+
     public int WindowWidth { get; init; } = DefaultWindowWidth;
 
     public int WindowHeight { get; init; } = DefaultWindowHeight;

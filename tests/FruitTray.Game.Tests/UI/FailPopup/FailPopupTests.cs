@@ -3,6 +3,7 @@ using FruitTray.Game.Core;
 using FruitTray.Game.Data;
 using FruitTray.Game.Gameplay;
 using FruitTray.Game.Tests.Data;
+using FruitTray.Game.Tests.Gameplay;
 using FruitTray.Game.UI.Panels;
 using FruitTray.NativeSdk;
 
@@ -40,6 +41,23 @@ public sealed class FailPopupTests : IDisposable
         name is GameAppNotificationEnum.FAIL_LEVEL_GIVE_UP or GameAppNotificationEnum.FAIL_LEVEL_CONTINUE
             or ZODirudizoNotificationEnum.SHOW_REWARD_VIDEO or ZODirudizoNotificationEnum.SHOW_FULL_VIDEO
             or MainPanelNotificationEnum.CLOSE_FAIL_POPUP;
+
+    [Fact]
+    public void An_item_beyond_the_dead_line_counts_down_and_opens_the_fail_popup_which_pauses_play()
+    {
+        world.Dispose();
+        world = new PopupGame(tune: config => config.tempStopMoveTowardCenter = true, tutorialDone: true);
+        User.score = 120;
+        TrayWorld.PlaceFruit(4, 0f, -12f);
+
+        world.TickUntil(() => Popup is not null, 500, "the fail popup at the end of the countdown");
+        world.TickSeconds(PopupGame.EnterSeconds);
+
+        Assert.Equal("120", Popup!.label_Scroe!.Text);
+        Assert.Equal((true, false, false), Buttons(Popup));
+        Assert.False(GameFruitTray.Instance.canPlayable);
+        Assert.Equal(1, world.Sent.Count(n => n.Body is FailPopupPanelArguments));
+    }
 
     [Fact]
     public void With_revives_left_it_shows_the_score_its_rank_and_continue_and_give_up_pops_in_after_the_countdown()

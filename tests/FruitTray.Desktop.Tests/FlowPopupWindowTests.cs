@@ -1,0 +1,84 @@
+using StbImageSharp;
+
+namespace FruitTray.Desktop.Tests;
+
+/// <summary>The first-launch tutorial and the fail popup of the running game, in the window.</summary>
+public sealed class FlowPopupWindowTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("fruittray-flow-popups-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    private ImageResult Shot(string name, params string[] args)
+    {
+        Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "Window tests need a display: run them under xvfb-run -a (scripts/test does).");
+        var shotPath = Path.Combine(folder, name + ".png");
+        var run = DesktopProcess.Run([.. args, "--screenshot", shotPath, "--data", Path.Combine(folder, name)]);
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Output}\n{run.Errors}");
+        return ImageResult.FromMemory(File.ReadAllBytes(shotPath), ColorComponents.RedGreenBlue);
+    }
+
+    /// <summary>Pixels in a box (fractions of the width and height) that the test asks for.</summary>
+    private static int Count(ImageResult shot, (float From, float To) columns, (float From, float To) rows, Func<int, int, int, bool> wanted)
+    {
+        var count = 0;
+        for (var y = (int)(shot.Height * rows.From); y < (int)(shot.Height * rows.To); y++)
+        {
+            for (var x = (int)(shot.Width * columns.From); x < (int)(shot.Width * columns.To); x++)
+            {
+                var i = (y * shot.Width + x) * 3;
+                count += wanted(shot.Data[i], shot.Data[i + 1], shot.Data[i + 2]) ? 1 : 0;
+            }
+        }
+        return count;
+    }
+
+    /// <summary>The mean grey level of a box.</summary>
+    private static double Brightness(ImageResult shot, (float From, float To) columns, (float From, float To) rows)
+    {
+        double sum = 0;
+        var pixels = 0;
+        Count(shot, columns, rows, (r, g, b) =>
+        {
+            sum += (r + g + b) / 3.0;
+            pixels++;
+            return true;
+        });
+        return sum / pixels;
+    }
+
+    private static bool Orange(int r, int g, int b) => r > 230 && g is > 130 and < 195 && b < 130;
+
+    private static bool Yellow(int r, int g, int b) => r > 240 && g is > 190 and < 225 && b < 130;
+
+    private static readonly (float, float) Whole = (0f, 1f);
+    private static readonly (float, float) TopBand = (0f, 0.08f);
+
+    [Fact]
+    public void A_first_launch_welcomes_over_a_dim_mask_and_the_drag_hint_clears_it_with_arrows_beside_the_launch()
+    {
+        var welcome = Shot("welcome", "--frames", "120");
+        var dragHint = Shot("drag-hint", "--popup-sample", "drag-hint");
+
+        // The welcome's mascot lies in the middle; the mask dims the game around it.
+        Assert.True(Count(welcome, (0.3f, 0.7f), (0.33f, 0.53f), Orange) > 8000, "the welcome's mascot is not in the middle");
+        Assert.True(Brightness(welcome, Whole, TopBand) < Brightness(dragHint, Whole, TopBand) * 0.65, "the welcome's mask does not dim the game");
+        // The drag hint leaves the game clear; its two arrows lie low on either side.
+        Assert.True(Count(dragHint, (0f, 0.5f), (0.78f, 0.86f), Yellow) > 400, "the left arrow is not shown");
+        Assert.True(Count(dragHint, (0.5f, 1f), (0.78f, 0.86f), Yellow) > 400, "the right arrow is not shown");
+        Assert.True(Count(dragHint, (0.3f, 0.7f), (0.33f, 0.53f), Orange) < 50, "the welcome still shows");
+    }
+
+    [Fact]
+    public void The_fail_popup_shows_the_rank_bar_filled_to_the_first_threshold_the_continue_button_and_then_give_up()
+    {
+        var fail = Shot("fail", "--popup-sample", "fail");
+
+        // A score of 300 reaches the first of four thresholds: a quarter of the bar, starting at the left.
+        Assert.True(Count(fail, (0.15f, 0.3f), (0.44f, 0.456f), Yellow) > 300, "the bar is not filled at its start");
+        Assert.True(Count(fail, (0.4f, 0.85f), (0.44f, 0.456f), Yellow) < 20, "the bar is filled beyond a quarter");
+        Assert.True(Count(fail, (0.25f, 0.75f), (0.63f, 0.7f), static (r, g, b) => r < 150 && g > 180 && b < 140) > 10000, "the continue button is not shown");
+        Assert.True(Count(fail, (0.33f, 0.67f), (0.72f, 0.77f), static (r, g, b) => r is > 170 and < 215 && Math.Abs(r - g) < 12 && Math.Abs(g - b) < 14) > 4000,
+            "the give-up button has not shown after its delay");
+    }
+}
