@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using FruitTray.Game.Data;
+using FruitTray.Platform.Storage;
 
 namespace FruitTray.Desktop.Tests;
 
@@ -31,6 +33,18 @@ public static class DesktopProcess
             }
             return Path.Combine(testOutput.FullName, "FruitTray.dll");
         }
+    }
+
+    /// <summary>
+    /// Makes <paramref name="folder"/> the saved data of a player who has been through the first-launch guide,
+    /// so that the game opens straight on the play screen, and answers it.
+    /// </summary>
+    public static string ReturningPlayerData(string folder)
+    {
+        var store = new SaveStore(folder);
+        store.Set(UserStorage.keyTutorialStart, false);
+        store.Save();
+        return folder;
     }
 
     public static Result Run(params string[] args)

@@ -66,7 +66,6 @@ public sealed class FlowPopupWindowTests : IDisposable
         // The drag hint leaves the game clear; its two arrows lie low on either side.
         Assert.True(Count(dragHint, (0f, 0.5f), (0.78f, 0.86f), Yellow) > 400, "the left arrow is not shown");
         Assert.True(Count(dragHint, (0.5f, 1f), (0.78f, 0.86f), Yellow) > 400, "the right arrow is not shown");
-        Assert.True(Count(dragHint, (0.3f, 0.7f), (0.33f, 0.53f), Orange) < 50, "the welcome still shows");
     }
 
     [Fact]

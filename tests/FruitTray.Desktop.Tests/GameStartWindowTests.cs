@@ -13,7 +13,7 @@ public sealed class GameStartWindowTests : IDisposable
     {
         var shotPath = Path.Combine(folder, $"frame{frames}.png");
         var run = DesktopProcess.Run("--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture),
-            "--screenshot", shotPath, "--data", Path.Combine(folder, "data" + frames));
+            "--screenshot", shotPath, "--data", DesktopProcess.ReturningPlayerData(Path.Combine(folder, "data" + frames)));
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Output}\n{run.Errors}");
         return (ImageResult.FromMemory(File.ReadAllBytes(shotPath), ColorComponents.RedGreenBlue), run.Output + run.Errors);
     }

@@ -15,7 +15,7 @@ public sealed class TrayWindowTests : IDisposable
     {
         var shotPath = Path.Combine(folder, $"frame{frames}.png");
         var run = DesktopProcess.Run([.. more, "--frames", frames.ToString(CultureInfo.InvariantCulture), "--seed", "4",
-            "--screenshot", shotPath, "--data", Path.Combine(folder, "data" + frames)]);
+            "--screenshot", shotPath, "--data", DesktopProcess.ReturningPlayerData(Path.Combine(folder, "data" + frames))]);
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Output}\n{run.Errors}");
         return (ImageResult.FromMemory(File.ReadAllBytes(shotPath), ColorComponents.RedGreenBlue), run.Output + run.Errors);
     }

@@ -14,7 +14,7 @@ public sealed class UIHelpersWindowTests : IDisposable
     {
         var name = seconds.ToString("0.00", CultureInfo.InvariantCulture);
         var shotPath = Path.Combine(folder, $"helpers{name}.png");
-        var run = DesktopProcess.Run("--ui-helpers-sample", name, "--screenshot", shotPath, "--data", Path.Combine(folder, "data" + name));
+        var run = DesktopProcess.Run("--ui-helpers-sample", name, "--screenshot", shotPath, "--data", DesktopProcess.ReturningPlayerData(Path.Combine(folder, "data" + name)));
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Output}\n{run.Errors}");
         return ImageResult.FromMemory(File.ReadAllBytes(shotPath), ColorComponents.RedGreenBlue);
     }
