@@ -16,7 +16,7 @@ namespace FruitTray.Game.Tests.UI.Tutorial;
 [Collection(GameDataCollection.Name)]
 public sealed class TutorialPopupTests : IDisposable
 {
-    private readonly PopupGame world = new();
+    private PopupGame world = new();
 
     public void Dispose() => world.Dispose();
 
@@ -113,6 +113,22 @@ public sealed class TutorialPopupTests : IDisposable
         Assert.Equal(1, world.Count(MainPanelNotificationEnum.SHOW_HAND_POINTER));
         Assert.Equal(1, world.Count(FruitTrayNotificationEnum.LAUNCH_HERO_ELEMENT));
         Assert.NotSame(hero, GameFruitTray.Instance.heroElement);
+    }
+
+    [Fact]
+    public void The_self_play_switch_touches_the_welcome_after_one_second_and_ends_the_guide_after_two()
+    {
+        world.Dispose();
+        world = new PopupGame(tune: config => config.tempStartAutoTest = true);
+        var view = Tutorial!;
+
+        world.TickSeconds(1.05);
+        Assert.Equal((false, true, false), Steps(view));
+        world.TickSeconds(1);
+
+        Assert.Null(Tutorial);
+        Assert.False(UserStorage.Instance.hasTutorialStart());
+        Assert.Equal(1, world.Count(FruitTrayNotificationEnum.LAUNCH_HERO_ELEMENT));
     }
 
     [Fact]

@@ -18,10 +18,6 @@ public sealed class FailPopupPanel(GameObject resource, GameObject? parent) : Ba
 
     public override void onAfterBindView() => btn_giveup.SetActive(false);
 
-    public override void onBeforeDestroy()
-    {
-    }
-
     public override void refreshUI() => updateAll();
 
     public void updateAll()

@@ -22,10 +22,6 @@ public sealed class TutorialPopupPanel(GameObject resource, GameObject? parent) 
         listener.OnDragOutHandler = static (_, _) => { };
     }
 
-    public override void onBeforeDestroy()
-    {
-    }
-
     public override void refreshUI() => updateAll();
 
     public void updateAll()
