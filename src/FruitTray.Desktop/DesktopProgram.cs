@@ -5,6 +5,7 @@ using FruitTray.Game.Data;
 using FruitTray.Desktop.UISample;
 using FruitTray.Desktop.PopupSample;
 using FruitTray.Desktop.UIHelpersSample;
+using FruitTray.Desktop.LevelUpSample;
 using FruitTray.NativeSdk;
 using FruitTray.Platform.Audio;
 using FruitTray.Platform.Input;
@@ -128,6 +129,10 @@ public static class DesktopProgram
             if (host.Settings.UIHelpersSampleSeconds is { } seconds)
             {
                 UIHelpersSampleScene.Start(seconds);
+            }
+            if (host.Settings.LevelUpSample is { } levelUp)
+            {
+                LevelUpSampleScene.Start(levelUp.Level, levelUp.Seconds);
             }
             if (host.Settings.AutoPlay && GameObject.Find("GameFruitTray")?.GetComponent<FruitTrayConfig>() is { } tuning)
             {

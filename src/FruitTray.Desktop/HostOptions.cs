@@ -21,6 +21,8 @@ public static class HostOptions
           --panel-sample     open the panel framework's sample popup instead (for window tests)
           --ui-helpers-sample S  once the game has started, show a toast, a coin burst and the waiting
                              indicator, and end the run S seconds later (for window tests)
+          --level-up-sample L S  once the game has started, raise the player to level L as a merge
+                             does, and end the run S seconds later (for window tests)
           --autoplay         the game plays itself: the tray turns and launches on its own
           --drag X1,X2       replace the mouse by a scripted drag from pixel column X1 to X2 and a release
                              (for window tests)
@@ -58,6 +60,7 @@ public static class HostOptions
                     "--ui-sample" => settings with { UISample = true },
                     "--panel-sample" => settings with { PanelSample = true },
                     "--ui-helpers-sample" => settings with { UIHelpersSampleSeconds = ParseSeconds(option, Value()) },
+                    "--level-up-sample" => settings with { LevelUpSample = (ParseLevel(option, Value()), ParseSeconds(option, Value())) },
                     "--autoplay" => settings with { AutoPlay = true },
                     "--drag" => settings with { ScriptedDrag = ParseDrag(Value()) },
                     "--popup-sample" => settings with { PopupSample = ParsePopupSample(Value()) },
@@ -96,6 +99,11 @@ public static class HostOptions
         int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value)
             ? value
             : throw new FormatException($"{option} needs a whole number, not \"{text}\"");
+
+    private static int ParseLevel(string option, string text) =>
+        ParseInt(option, text) is var level && level >= 2
+            ? level
+            : throw new FormatException($"{option} needs a player level of 2 or more, not \"{text}\"");
 
     private static double ParseSeconds(string option, string text) =>
         double.TryParse(text, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var seconds)

@@ -42,6 +42,8 @@ public class HostOptionsTests
     [InlineData("ending in .png", "--screenshot", "shot")]
     [InlineData("seconds of 0 or more", "--ui-helpers-sample", "soon")]
     [InlineData("needs one of drag-hint, fail", "--popup-sample", "levelup")]
+    [InlineData("player level of 2 or more", "--level-up-sample", "1", "2")]
+    [InlineData("needs a value", "--level-up-sample", "5")]
     [InlineData("unknown option", "frames")]
     [InlineData("Unknown native SDK scenario", "--native-scenario", "broken")]
     [InlineData("two pixel columns", "--drag", "400")]

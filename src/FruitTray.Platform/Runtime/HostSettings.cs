@@ -42,6 +42,10 @@ public sealed record HostSettings
     /// <summary>When set, the game shows a toast, a coin burst and the waiting indicator once it has started, and the
     /// run ends that many game seconds after (for window tests).</summary>
     public double? UIHelpersSampleSeconds { get; init; }
+
+    /// <summary>When set, the game raises the player to this level once it has started, as a merge does, and the
+    /// run ends the given game seconds after the level-up popup is asked for (for window tests).</summary>
+    public (int Level, double Seconds)? LevelUpSample { get; init; }
     /// <summary>The game plays itself (demos and long runs).</summary>
     public bool AutoPlay { get; init; }
 

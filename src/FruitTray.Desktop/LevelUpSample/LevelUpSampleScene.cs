@@ -1,0 +1,53 @@
+using FruitTray.Game.Core;
+using FruitTray.Game.Data;
+using FruitTray.Game.UI.Framework;
+using FruitTray.Game.UI.Panels;
+using FruitTray.Platform.Runtime;
+using FruitTray.Platform.Scene;
+using FruitTray.Platform.Tween;
+
+namespace FruitTray.Desktop.LevelUpSample;
+
+/// <summary>
+/// For window tests: once the game has started, the player, past both tutorials, reaches the given level as a
+/// merge takes them there, so the level-up popup opens over play. The run ends the given game seconds after.
+/// </summary>
+public static class LevelUpSampleScene
+{
+    public static void Start(int level, double endSeconds)
+    {
+        var driver = new GameObject(nameof(LevelUpSampleScene)).AddComponent<Driver>();
+        driver.level = level;
+        driver.endSeconds = (float)endSeconds;
+    }
+
+    private sealed class Driver : Behaviour
+    {
+        public int level;
+        public float endSeconds;
+        private bool raised;
+
+        protected override void Update()
+        {
+            if (raised || !GameInitializer.Instance.GameStarted)
+            {
+                return;
+            }
+            raised = true;
+            UserStorage.Instance.saveTutorialStart();
+            UserStorage.Instance.saveTutorialUnlock();
+            if (PanelManager.Instance.getPanel(TutorialPopupPanelArguments.PANEL_NAME) is { } tutorial)
+            {
+                ShortcutUtil.closePanel(tutorial.panelVO.panelId);
+            }
+            var user = UserInfo.Instance;
+            user.playerLevel = level - 1;
+            user.initTotalExp(user.playerLevel);
+            user.exp = user.totalExp;
+            user.onPlayerLevelUp();
+            ShortcutUtil.sendGlobalNotification(MainPanelNotificationEnum.CHECK_SKIN_RED_DOT, null);
+            ShortcutUtil.showPanel(new LevelUpPopupPanelArguments());
+            TweenManager.Current.DelayedCall(endSeconds, Application.Quit);
+        }
+    }
+}
