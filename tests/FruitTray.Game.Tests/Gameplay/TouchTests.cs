@@ -83,6 +83,7 @@ public sealed class TouchTests
     public void A_held_mouse_sends_a_move_every_frame_with_its_pixel_movement_and_a_release_sends_the_end()
     {
         using var world = new TrayWorld(screenWidth: 540);
+        var touchesBefore = GameEngine.Instance.debugManager!.touchCount;
         world.Press(300);
         world.Tick(2);
         world.Drag(310, 880);
@@ -98,5 +99,6 @@ public sealed class TouchTests
         var end = (GameTouch)touches[^1].Body!;
         Assert.Equal((1, "ended"), (end.FingerId, end.Phase));
         Assert.Equal(-10f * 360f / 270f, TrayWorld.Rotate.curYAngle, 3);
+        Assert.Equal(touchesBefore + 1, GameEngine.Instance.debugManager.touchCount);
     }
 }

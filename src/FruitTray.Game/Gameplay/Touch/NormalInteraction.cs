@@ -23,6 +23,10 @@ public class NormalInteraction : SingleTouchInteraction
         ShortcutUtil.sendGlobalNotification(GameAppNotificationEnum.ON_TOUCH_MOVE, touch);
     }
 
-    public override void onTouchEnded(GameTouch touch) =>
+    /// <summary>Every end of the followed finger also counts toward the hidden debug trigger.</summary>
+    public override void onTouchEnded(GameTouch touch)
+    {
+        GameEngine.Instance.debugManager?.increaseTouchCount();
         ShortcutUtil.sendGlobalNotification(GameAppNotificationEnum.ON_TOUCH_END, touch);
+    }
 }
