@@ -44,9 +44,9 @@ public sealed class TrayWindowTests : IDisposable
         var (turned, turning) = Run(PressFrame + 35, "--drag", "400,150");
         var (launched, launching) = Run(PressFrame + 48, "--drag", "400,150");
 
-        // The drag has ended: the tray (rows 0.2 to 0.7) shows its turned pattern; the waiting item has not moved yet.
+        // The drag has ended: the tray (rows 0.2 to 0.7) shows its turned pattern; the waiting item (below its aim line) has not moved yet.
         Assert.True(Changed(before, turned, 0.2f, 0.7f) > 5000, "the tray did not turn");
-        Assert.Equal(0, Changed(before, turned, 0.72f, 0.78f));
+        Assert.Equal(0, Changed(before, turned, 0.755f, 0.8f));
         Assert.Contains("rotateEnemy offset", turning);
         Assert.DoesNotContain(" onTouchEnd ", turning);
         // After the release the launched item flies over the tray and the next one pops in at the spawn point.
