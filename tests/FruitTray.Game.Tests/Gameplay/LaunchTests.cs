@@ -131,4 +131,21 @@ public sealed class LaunchTests : IDisposable
         Assert.StartsWith("item_7_", hero.resource.Name, StringComparison.Ordinal);
         Assert.Equal(2 * 1.76f, hero.getWidth(), 3);
     }
+
+    [Fact]
+    public void Writing_the_same_state_again_does_nothing_and_idle_turns_at_once_into_settled()
+    {
+        var hero = TrayWorld.SetHero(4);
+        hero.CurState = FruitTrayElementState.enterInGame;
+        var centre = hero.centerPos;
+        hero.resourceTrans.SetParent(null, true);
+        hero.CurState = FruitTrayElementState.launching;
+        hero.CurState = FruitTrayElementState.launching;
+        Assert.Null(hero.resourceTrans.Parent);
+        Assert.Equal(centre, hero.centerPos);
+
+        hero.CurState = FruitTrayElementState.idleInGame;
+        Assert.Equal(FruitTrayElementState.stayInGame, hero.CurState);
+        Assert.Equal(TrayWorld.Config.itemDrag, hero.rb!.Drag);
+    }
 }
