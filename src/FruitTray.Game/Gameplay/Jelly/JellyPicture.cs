@@ -36,7 +36,7 @@ public class JellyPicture : Behaviour
         }
         var uv = Sprite.FromTexture(texture, TrayPicture.PIXELS_PER_UNIT).Uv;
         var size = new Vector3(texture.Width / TrayPicture.PIXELS_PER_UNIT, texture.Height / TrayPicture.PIXELS_PER_UNIT, 1f);
-        var mesh = MeshPrimitives.GridWithCornerBones(gridCells, gridCells);
+        var mesh = quadCells(MeshPrimitives.GridWithCornerBones(gridCells, gridCells));
         mesh.Uv = [.. mesh.Uv.Select(t => new Vector2(uv.X + t.X * uv.Width, uv.Y + t.Y * uv.Height))];
         mesh.Vertices = [.. mesh.Vertices.Select(v => v * size)];
         var renderer = GameObject.GetOrAddComponent<SkinnedMeshRenderer>();
@@ -45,5 +45,20 @@ public class JellyPicture : Behaviour
         renderer.SortingOrder = sortingOrder;
         renderer.Bones = [.. jelly.BoneTransforms];
         renderer.BindToCurrentPose();
+    }
+
+    // The grid with four vertices of its own per cell, in the order of a drawn picture's corners, so that the
+    // drawing backend takes the cells as quads.
+    private static Mesh quadCells(Mesh grid)
+    {
+        var corners = grid.Triangles.Chunk(6).SelectMany(cell => new[] { cell[0], cell[1], cell[2], cell[5] }).ToArray();
+        return new Mesh
+        {
+            Name = "JellyQuads",
+            Vertices = [.. corners.Select(i => grid.Vertices[i])],
+            Uv = [.. corners.Select(i => grid.Uv[i])],
+            BoneWeights = [.. corners.Select(i => grid.BoneWeights![i])],
+            Triangles = [.. Enumerable.Range(0, corners.Length / 4).SelectMany(q => new[] { 4 * q, 4 * q + 1, 4 * q + 2, 4 * q, 4 * q + 2, 4 * q + 3 })],
+        };
     }
 }
