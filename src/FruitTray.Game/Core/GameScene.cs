@@ -42,6 +42,8 @@ public static class GameScene
         FailPopupPanelClasses.register();
         TutorialPopupPanelClasses.register();
         LevelUpPanelClasses.register();
+        SingleTrayPopupPanelClasses.register();
+        TraysCollectedPopupPanelClasses.register();
     }
 
     /// <summary>Makes the scene's objects in the current world; the game starts from them. Throws when the scene cannot be read.</summary>

@@ -42,9 +42,11 @@ public sealed class TrayStressTests
 
         // A popup stops the self-play; the piles then come to rest.
         PanelManager.Instance.dict["StressPopupPanel1"] = new BasePanel(new FruitTray.Platform.Scene.GameObject("StressPopupPanel"), null);
-        // Settling piles may still merge (their pairs count too); they rest 6 s after the last merge.
+        // Settling piles may still merge (their pairs count too); they rest 6 s after the last merge, once
+        // a pile pulled toward the centre has slid into place.
         var quietFrames = 0;
-        for (var frame = 0; frame < (int)(30 / TrayWorld.FrameSeconds) && quietFrames < (int)(6 / TrayWorld.FrameSeconds); frame++)
+        static bool resting() => TrayWorld.Items.All(item => item.rb!.Velocity.Length() < 0.2f);
+        for (var frame = 0; frame < (int)(30 / TrayWorld.FrameSeconds) && (quietFrames < (int)(6 / TrayWorld.FrameSeconds) || !resting()); frame++)
         {
             var before = merging.Count;
             world.Tick();

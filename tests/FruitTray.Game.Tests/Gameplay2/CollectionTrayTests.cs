@@ -94,6 +94,11 @@ public sealed class CollectionTrayTests : IDisposable
         collection.init(picture(1));
         collection.onMerge(1, 1);
         Assert.Empty(collection.itemDict);
+        // The next picture waits until the viewer of the completed tray closes.
+        world.TickSeconds(1);
+        Assert.DoesNotContain((GameAppNotificationEnum.LOCK_SCREEN, FruitTrayMediator.LOCK_Tray_Transition), watch.Sent.Select(s => (s.Name, s.Body as string)));
+        ShortcutUtil.sendGlobalNotification(SingleTrayPopupPanelNotificationEnum.Click_SingleTrayPopupPanel_btn_continue, null);
+        world.TickSeconds(0.6);
         Assert.Contains((GameAppNotificationEnum.LOCK_SCREEN, FruitTrayMediator.LOCK_Tray_Transition), watch.Sent.Select(s => (s.Name, s.Body as string)));
 
         world.TickSeconds(1.2);

@@ -27,11 +27,6 @@ public partial class FruitTrayMediator
         ShortcutUtil.showPanel(arguments);
         tray.fruitTray?.clearData();
         data.onFruitTrayCompleted();
-        // Until the single-tray viewer exists, nobody closes it: go on as if it had closed at once.
-        if (GameClassRegistry.find(SingleTrayPopupPanelArguments.PANEL_NAME) is null)
-        {
-            onSingleTrayClosed();
-        }
     }
 
     private static void onSingleTrayClosed()
