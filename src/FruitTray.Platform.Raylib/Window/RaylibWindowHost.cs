@@ -8,7 +8,9 @@ namespace FruitTray.Platform.Raylib.Window;
 /// <summary>
 /// Runs a host's loop in a native window: a portrait, resizable window; minimise and restore raise pause and
 /// resume, focus changes raise focus events, the close button or Esc asks to quit. Each frame takes the
-/// wall-clock time since the previous one. Each frame runs between the window's begin and end of drawing, after
+/// wall-clock time since the previous one; a run bounded by <see cref="HostSettings.Frames"/> (screenshots, window
+/// tests) counts each frame as the fixed headless frame time instead, so frame N shows the same moment on a busy
+/// machine as on an idle one. Each frame runs between the window's begin and end of drawing, after
 /// the window has been cleared to <see cref="ClearColor"/>, so the systems of the <see cref="FrameStage.Draw"/>
 /// stage draw into it whatever order they were added in.
 /// </summary>
@@ -56,7 +58,7 @@ public sealed class RaylibWindowHost : IDisposable
             var now = clock.Elapsed;
             Raylib_cs.Raylib.BeginDrawing();
             Raylib_cs.Raylib.ClearBackground(ClearColor);
-            _host.RunFrame((now - last).TotalSeconds);
+            _host.RunFrame(settings.Frames is null ? (now - last).TotalSeconds : settings.HeadlessFrameSeconds);
             last = now;
             var lastFrame = _host.Events.QuitRequested || frame == settings.Frames;
             if (lastFrame && settings.ScreenshotPath is { } path)

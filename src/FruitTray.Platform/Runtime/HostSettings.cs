@@ -60,6 +60,7 @@ public sealed record HostSettings
 
     public int WindowHeight { get; init; } = DefaultWindowHeight;
 
-    /// <summary>The real seconds each headless frame counts for.</summary>
+    /// <summary>The real seconds each headless frame counts for, and each frame of a window run bounded by
+    /// <see cref="Frames"/>.</summary>
     public double HeadlessFrameSeconds { get; init; } = DefaultHeadlessFrameSeconds;
 }
