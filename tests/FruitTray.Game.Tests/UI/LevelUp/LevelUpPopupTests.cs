@@ -91,6 +91,30 @@ public class LevelUpPopupTests
     }
 
     [Fact]
+    public void A_scene_reward_shows_its_building_picture_three_times_larger_and_its_button_only_closes()
+    {
+        using var world = new LevelUpWorld();
+        var row = LevelUpWorld.Rewards.getRewardVOById(2)!;
+        (row.reward_type, row.reward_content) = (5, "2_3");
+
+        var view = world.Open(5);
+        var placed = (view.sprite2d_scene!.Width, view.sprite2d_scene.Height);
+        world.TickUntil(() => world.SentOf(LevelUpPopupPanelNotificationEnum.PROGRESS_ANIM_FINISHED).Count == 1, 200, "the end of the track");
+        world.TickSeconds(0.6);
+
+        Assert.Same(UIAssetsManager.Instance.getAsset("sprite/Building/Building2/part3"), view.sprite2d_scene.Sprite2D);
+        Assert.Equal((placed.Width * 3, placed.Height * 3), (view.sprite2d_scene.Width, view.sprite2d_scene.Height));
+        Assert.Equal("scene_icon", view.sprite_icon_car!.SpriteName);
+        Assert.Null(view.itemMesh);
+
+        world.Click(view.btn_new_car!.GameObject);
+        world.TickUntil(() => LevelUpWorld.View is null, 100, "the close");
+
+        Assert.DoesNotContain(world.SentOf(GameAppNotificationEnum.SHOW_PANEL), entry => entry.Body is SwitchJellyPopupPanelArguments);
+        Assert.Empty(world.SentOf(ZODirudizoNotificationEnum.SHOW_FULL_VIDEO));
+    }
+
+    [Fact]
     public void A_skin_item_the_skin_lacks_unlocks_nothing_and_leaves_the_last_unlocked_skin_as_it_was()
     {
         using var world = new LevelUpWorld();
