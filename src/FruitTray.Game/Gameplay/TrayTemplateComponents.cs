@@ -36,5 +36,6 @@ public static class TrayTemplateComponents
         TemplateComponents.Register<RotateCoinNoTween>();
         TemplateComponents.Register<MergeEffectColors>();
         TemplateComponents.Register<JellyPicture>();
+        TemplateComponents.Register<RotateGlow>();
     }
 }

@@ -147,3 +147,26 @@ public sealed class JellyDrawingTests : IDisposable
         Assert.All(settled.Zip(rest), pair => Assert.Equal(pair.Second.X + 0.25f, pair.First.X, 3));
     }
 }
+
+public class RotateGlowTests
+{
+    [Fact]
+    public void A_glow_turns_and_comes_back_round_every_two_seconds()
+    {
+        using var game = new HeadlessGame(frameSeconds: 0.02);
+        var glow = new GameObject("glow");
+        glow.AddComponent<FruitTray.Game.UI.Framework.UICommonAnimation>();
+        glow.AddComponent<RotateGlow>();
+        game.Tick();
+
+        game.TickSeconds(0.5);
+        var quarter = glow.Transform.LocalEulerAngles.Z;
+        game.TickSeconds(1.46);   // just before the loop starts again
+        var full = glow.Transform.LocalEulerAngles.Z;
+        game.TickSeconds(5);
+
+        Assert.InRange(quarter, 30f, 330f);
+        Assert.True(full < 10f || full > 350f, $"after two seconds the glow is at {full}");
+        Assert.True(glow.GetComponent<RotateGlow>()!.anim is not null);
+    }
+}
