@@ -15,6 +15,7 @@ public static class HostOptions
           --screenshot FILE  save the last frame as a PNG image at FILE (needs the window)
           --data DIR         keep saved data in DIR instead of the user's data folder
           --seed N           seed the random source with the integer N
+          --window WxH       open the window W by H pixels (default 540x960)
           --dev              turn on the developer setting (debug-only powers)
           --still            hold the scene in one pose (for window tests)
           --ui-sample        show the UI toolkit's sample screen instead (for window tests)
@@ -66,6 +67,7 @@ public static class HostOptions
                     "--popup-sample" => settings with { PopupSample = ParsePopupSample(Value()) },
                     "--frames" => settings with { Frames = ParseFrames(Value()) },
                     "--seed" => settings with { Seed = ParseInt(option, Value()) },
+                    "--window" => ParseWindow(settings, Value()),
                     "--screenshot" => settings with { ScreenshotPath = ParsePng(Value()) },
                     "--data" => settings with { DataDirectory = ParseFolder(Value()) },
                     "--native-scenario" => settings with { NativeScenario = ParseScenario(Value()) },
@@ -93,6 +95,18 @@ public static class HostOptions
     {
         var frames = ParseInt("--frames", text);
         return frames > 0 ? frames : throw new FormatException($"--frames needs a number above 0, not {text}");
+    }
+
+    /// <summary>W and H from 100 to 8000 pixels, written as WxH.</summary>
+    private static HostSettings ParseWindow(HostSettings settings, string text)
+    {
+        var parts = text.Split('x');
+        return parts.Length == 2
+            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var width)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var height)
+            && width is >= 100 and <= 8000 && height is >= 100 and <= 8000
+                ? settings with { WindowWidth = width, WindowHeight = height }
+                : throw new FormatException($"--window needs a size such as 432x960, each side from 100 to 8000, not \"{text}\"");
     }
 
     private static int ParseInt(string option, string text) =>

@@ -19,12 +19,13 @@ public sealed class GameStartWindowTests : IDisposable
     }
 
     // Pixels of a band of rows (fractions of the height) darker than the light backdrop: the start screen's text.
+    // The main panel's side columns stand beside the text's place, so the middle of the rows is counted.
     private static int DarkPixels(ImageResult shot, float fromRow, float toRow)
     {
         var count = 0;
         for (var y = (int)(shot.Height * fromRow); y < (int)(shot.Height * toRow); y++)
         {
-            for (var x = 0; x < shot.Width; x++)
+            for (var x = shot.Width / 5; x < shot.Width * 4 / 5; x++)
             {
                 var i = (y * shot.Width + x) * 3;
                 count += shot.Data[i] < 120 && shot.Data[i + 1] < 100 ? 1 : 0;

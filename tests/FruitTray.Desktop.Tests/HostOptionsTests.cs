@@ -5,7 +5,7 @@ public class HostOptionsTests
     [Fact]
     public void Every_option_reaches_the_host_settings()
     {
-        var (settings, error) = HostOptions.Parse(["--headless", "--frames", "12", "--data", "saves", "--seed", "-4", "--dev", "--native-scenario", "Silent", "--ui-sample", "--ui-helpers-sample", "0.5", "--autoplay", "--drag", "400,-20", "--popup-sample", "fail"]);
+        var (settings, error) = HostOptions.Parse(["--headless", "--frames", "12", "--data", "saves", "--seed", "-4", "--dev", "--native-scenario", "Silent", "--ui-sample", "--ui-helpers-sample", "0.5", "--autoplay", "--drag", "400,-20", "--popup-sample", "fail", "--window", "900x1200"]);
 
         Assert.Null(error);
         Assert.NotNull(settings);
@@ -21,6 +21,7 @@ public class HostOptionsTests
         Assert.Equal("fail", settings.PopupSample);
         Assert.Equal("silent", settings.NativeScenario);
         Assert.Null(settings.ScreenshotPath);
+        Assert.Equal((900, 1200), (settings.WindowWidth, settings.WindowHeight));
     }
 
     [Fact]
@@ -45,6 +46,8 @@ public class HostOptionsTests
     [InlineData("player level of 2 or more", "--level-up-sample", "1", "2")]
     [InlineData("needs a value", "--level-up-sample", "5")]
     [InlineData("unknown option", "frames")]
+    [InlineData("--window needs a size", "--window", "540")]
+    [InlineData("--window needs a size", "--window", "50x960")]
     [InlineData("Unknown native SDK scenario", "--native-scenario", "broken")]
     [InlineData("two pixel columns", "--drag", "400")]
     [InlineData("whole number", "--drag", "a,3")]

@@ -44,6 +44,7 @@ public static class GameScene
         LevelUpPanelClasses.register();
         SingleTrayPopupPanelClasses.register();
         TraysCollectedPopupPanelClasses.register();
+        MainPanelClasses.register();
     }
 
     /// <summary>Makes the scene's objects in the current world; the game starts from them. Throws when the scene cannot be read.</summary>

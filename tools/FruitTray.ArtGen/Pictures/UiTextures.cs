@@ -10,6 +10,9 @@ public static class UiTextures
         output.Picture("sprite/Icon/icon_gold", Icons.New(128, (c, x, y, r) => Style.Coin(c, x, y, r)));
         output.Picture("sprite/Icon/icon_play_video", Icons.New(128, Icons.Play));
         output.Picture("sprite/Icon/icon_red_pack", Icons.New(128, (c, x, y, r) => Style.RedPacket(c, x, y, r * 2)));
+        output.Picture("sprite/Icon/icon_hand", Icons.New(160, Icons.Hand));
+        output.Picture("sprite/Icon/icon_bomb", Icons.New(128, Icons.Bomb));
+        output.Picture("sprite/Icon/icon_double", Icons.New(128, (c, x, y, r) => Icons.Badge(c, x, y, r, Style.Purple, "x2")));
 
         output.Picture("texture/Maps/building", Building(512));
         output.Picture("texture/Maps/dangao", Cake(512));

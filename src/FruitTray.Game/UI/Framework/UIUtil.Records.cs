@@ -7,7 +7,6 @@ public static partial class UIUtil
     {
         ["LightTipPanelVO"] = () => new LightTipPanelVO(),
         ["LoadingPanelVO"] = () => new LoadingPanelVO(),
-        ["MainPanelVO"] = () => new Panels.MainPanelVO(),
         ["TutorialPopupPanelVO"] = () => new Panels.TutorialPopupPanelVO(),
         ["DebugPopupPanelVO"] = () => new Panels.DebugPopupPanelVO(),
     };

@@ -45,6 +45,19 @@ public class MainPanelFitTests
             placed);
     }
 
+    [Fact]
+    public void On_a_tall_screen_the_side_columns_also_move_in_since_the_root_keeps_its_design_height()
+    {
+        using var game = new HeadlessGame();
+
+        var placed = Fit(540, 1200, new MainPanelFit.RootSizes(1080, 1920, 864, 1920));
+
+        // 300 + 432 - 540 = 192: the columns stay on a screen 864 units wide.
+        Assert.Equal(
+            [new(0, 860, 0), new(-192, 800, 0), new(192, 800, 0), new(0, -860, 0), new(-192, -800, 0), new(192, -800, 0)],
+            placed);
+    }
+
     [Theory]
     [InlineData(1000, 2000, 1000, 2000)] // ratio exactly 2: the horizontal fit, not the vertical one
     [InlineData(2000, 1000, 3840, 1920)] // ratio exactly 0.5: nothing moves

@@ -8,6 +8,11 @@ namespace FruitTray.Game.UI.Panels;
 /// root's active size and its design size: vertically on screens more than twice as tall as wide, else
 /// horizontally; a screen exactly twice as wide as tall keeps the authored layout.
 /// </summary>
+/// <remarks>
+/// The UI root keeps its design height on every screen, so a screen more than twice as tall as wide is
+/// narrower than the design in UI units: there the side columns move in as well, or they would stand
+/// partly off the screen.
+/// </remarks>
 public static class MainPanelFit
 {
     /// <summary>Fit values above half of this never apply, however large the screen.</summary>
@@ -34,16 +39,21 @@ public static class MainPanelFit
                 setY(bottom, -fitValue(sizes.manualHeight, sizes.activeHeight, MathF.Abs(bottom.LocalPosition.Y)));
             }
         }
-        else if (ratio != 0.5f)
+        if (ratio != 0.5f)
         {
-            foreach (var left in (ReadOnlySpan<Transform>)[containers.topLeft, containers.bottomLeft])
-            {
-                setX(left, -fitValue(sizes.manualWidth, sizes.activeWidth, MathF.Abs(left.LocalPosition.X)));
-            }
-            foreach (var right in (ReadOnlySpan<Transform>)[containers.bottomRight, containers.topRight])
-            {
-                setX(right, fitValue(sizes.manualWidth, sizes.activeWidth, MathF.Abs(right.LocalPosition.X)));
-            }
+            fitSides(sizes, containers);
+        }
+    }
+
+    private static void fitSides(RootSizes sizes, Containers containers)
+    {
+        foreach (var left in (ReadOnlySpan<Transform>)[containers.topLeft, containers.bottomLeft])
+        {
+            setX(left, -fitValue(sizes.manualWidth, sizes.activeWidth, MathF.Abs(left.LocalPosition.X)));
+        }
+        foreach (var right in (ReadOnlySpan<Transform>)[containers.bottomRight, containers.topRight])
+        {
+            setX(right, fitValue(sizes.manualWidth, sizes.activeWidth, MathF.Abs(right.LocalPosition.X)));
         }
     }
 

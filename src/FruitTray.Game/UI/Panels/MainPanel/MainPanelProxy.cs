@@ -1,16 +1,13 @@
 using FruitTray.Game.Business;
 using FruitTray.Game.Data;
-using FruitTray.Platform.Mvc;
+using FruitTray.Game.UI.Framework;
 
 namespace FruitTray.Game.UI.Panels;
 
 /// <summary>The main panel's data: the profile, and the piggy-bank questions its widget asks.</summary>
-public sealed class MainPanelProxy(string proxyName) : Proxy(proxyName)
+public sealed class MainPanelProxy(string proxyName) : PanelProxy<MainPanelVO, MainPanelArguments>(proxyName)
 {
     public const string NAME = "MainPanelProxy";
-
-    /// <summary>Set by the mediator when it registers.</summary>
-    public MainPanelVO? panelVO;
 
     public readonly UserInfo userInfo = UserInfo.Instance;
 
