@@ -166,7 +166,8 @@ public sealed class FailPopupTests : IDisposable
         world.TickUntil(() => Popup is null, 60, "the pop-out");
 
         Assert.Equal([GameAppNotificationEnum.FAIL_LEVEL_GIVE_UP], SentSince(count).Where(n => IsChoice(n.Name)).Select(n => n.Name));
-        Assert.Equal(0, User.RemainFuHuoTimes);
+        // The main panel carries out the give-up: a new game with every revive back.
+        Assert.Equal(5, User.RemainFuHuoTimes);
     }
 
     [Fact]
