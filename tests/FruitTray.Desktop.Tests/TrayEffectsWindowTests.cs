@@ -100,4 +100,17 @@ public sealed class TrayEffectsWindowTests : IDisposable
         var calm = shot("merge-later", save("pair2", pair), 100);
         Assert.True(changed(calm, merged, 0.3f, 0.45f, 0.7f, 0.75f) > 200, "no spray or splash where the pair merged");
     }
+
+    [Fact]
+    public void Two_merges_in_a_row_show_the_combo_tip_over_the_play()
+    {
+        Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "Window tests need a display: run them under xvfb-run -a (scripts/test does).");
+        // Two pairs that touch from the start merge at once, one right after the other.
+        var pairs = new[] { fruit(8, -5.6f, 2f), fruit(8, -3.8f, 2f), fruit(32, 3.2f, 2f), fruit(32, 5.6f, 2f) };
+
+        var tip = shot("combo", save("combo", pairs), 45);
+        var gone = shot("combo-later", save("combo2", pairs), 160);
+
+        Assert.True(changed(gone, tip, 0.2f, 0.2f, 0.8f, 0.4f) > 300, "no combo tip above the tray");
+    }
 }
