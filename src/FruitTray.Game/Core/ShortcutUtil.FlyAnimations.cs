@@ -1,5 +1,7 @@
 using System.Numerics;
+using FruitTray.Game.Data;
 using FruitTray.Game.UI.Framework;
+using FruitTray.Game.UI.Panels;
 using FruitTray.Platform.Rendering;
 using FruitTray.Platform.Scene;
 using FruitTray.Platform.Scene.Templates;
@@ -38,6 +40,44 @@ public static partial class ShortcutUtil
                 updateCallback?.Invoke((int)MathF.Min(step, endValue));
             }, endValue, duration);
         });
+    }
+
+    /// <summary>
+    /// Flies red-packet icons from <paramref name="center"/> to the main panel's red-coin counter (or to
+    /// <paramref name="targetTrans"/>). With <paramref name="addRedCoin"/> the coins are paid at once, before any
+    /// animation, and the counter counts up with the flight; without, the counter on screen stays as it is.
+    /// </summary>
+    public static void playRedCoinFlyAnim(Vector3 center, int deltaRedCoin, Transform? targetTrans, bool addRedCoin)
+    {
+        if (PanelManager.Instance.getPanel(MainPanelArguments.PANEL_NAME) is not MainPanel { TopContainer: { } top } mainPanel)
+        {
+            DebugError("playRedCoinFlyAnim: the main panel is not open");
+            return;
+        }
+        var startValue = UserInfo.Instance.redPackCoin;
+        if (addRedCoin)
+        {
+            UserInfo.Instance.increaseRedCoin(deltaRedCoin);
+        }
+        void counterStep(object? value)
+        {
+            if (!addRedCoin || value is not int shown)
+            {
+                return;
+            }
+            top.update_label_red_coin(shown);
+            if (top.label_red_coin is { } label)
+            {
+                TransformUtil.commonShow(label.Transform, null);
+            }
+        }
+        var target = targetTrans ?? top.sprite2d_icon_red_packet?.Transform;
+        if (target is null)
+        {
+            DebugError("playRedCoinFlyAnim: the main panel has no red-coin icon to fly to");
+            return;
+        }
+        playItemFlyAnim(center, mainPanel, startValue, deltaRedCoin, counterStep, target);
     }
 
     /// <summary>Where the target lies in the panel's space (x and y); a target outside the UI is seen through the

@@ -1,4 +1,6 @@
 using FruitTray.Game.Core;
+using FruitTray.Game.Data;
+using FruitTray.Game.UI.Panels;
 using FruitTray.Game.Tests.Data;
 using FruitTray.Game.Tests.Harness;
 using FruitTray.Game.UI.Framework;
@@ -146,5 +148,22 @@ public sealed class ToastAndLockTests : IDisposable
         Assert.Equal(15, steps[^1]);
         Assert.All(steps, step => Assert.InRange(step, 10, 15));
         Assert.Equal(before, Toasts.resourceTrans.ChildCount);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Red_coins_fly_to_the_counter_which_counts_up_only_when_they_are_paid(bool addRedCoin)
+    {
+        var main = (FruitTray.Game.UI.Panels.MainPanel)PanelManager.Instance.getPanel(MainPanelArguments.PANEL_NAME)!;
+        var label = main.TopContainer!.label_red_coin!;
+        var before = UserInfo.Instance.redPackCoin;
+        var shownBefore = label.Text;
+
+        ShortcutUtil.playRedCoinFlyAnim(System.Numerics.Vector3.Zero, 30, null, addRedCoin);
+        Assert.Equal(addRedCoin ? before + 30 : before, UserInfo.Instance.redPackCoin);
+        game.TickSeconds(1.2);
+
+        Assert.Equal(addRedCoin ? (before + 30).ToString(System.Globalization.CultureInfo.InvariantCulture) : shownBefore, label.Text);
     }
 }
