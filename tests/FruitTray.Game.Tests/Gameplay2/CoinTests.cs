@@ -5,7 +5,9 @@ using FruitTray.Game.Gameplay;
 using FruitTray.Game.Tests.Data;
 using FruitTray.Game.Tests.Gameplay;
 using FruitTray.Game.UI.Framework;
+using FruitTray.Game.UI.Panels;
 using FruitTray.Platform.Scene;
+using FruitTray.Platform.Scene.Templates;
 using FruitTray.Platform.UI;
 
 namespace FruitTray.Game.Tests.Gameplay2;
@@ -20,26 +22,18 @@ public sealed class CoinTests : IDisposable
 
     public CoinTests()
     {
-        // The main panel's coin counter, as its template names it.
-        root = new GameObject("MainPanel");
-        root.Transform.SetParent(GameEngine.Instance.uiRoot!.Transform, worldPositionStays: false);
-        var coin = node(node(root, "TopContainer"), "c2_coin");
-        node(coin, "sprite2d_icon").AddComponent<UI2DSprite>();
-        coin.Transform.LocalPosition = new Vector3(-300f, 850f, 0f);
-        label = node(coin, "label_coin").AddComponent<UILabel>();
-        PanelManager.Instance.dict["MainPanel1"] = new BasePanel(root, null);
+        // The main panel from its template, as the panel manager opens it.
+        var template = (Template)UIAssetsManager.Instance.getAsset(GlobalAssetName.g_UI_MainPanel_MainPanel)!;
+        root = template.Instantiate(GameEngine.Instance.uiRoot!.Transform);
+        var panel = new MainPanel(root, null);
+        panel.init();
+        PanelManager.Instance.dict["MainPanel1"] = panel;
+        label = panel.TopContainer!.label_coin!;
         UserInfo.Instance.coin = 100;
         label.Text = "100";
     }
 
     public void Dispose() => world.Dispose();
-
-    private static GameObject node(GameObject parent, string name)
-    {
-        var child = new GameObject(name);
-        child.Transform.SetParent(parent.Transform, worldPositionStays: false);
-        return child;
-    }
 
     private int copies => root.Transform.Cast<Transform>().Count(t => t.Name.StartsWith("sprite2d_icon", StringComparison.Ordinal));
 

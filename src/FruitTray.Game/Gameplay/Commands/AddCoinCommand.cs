@@ -1,13 +1,10 @@
-using System.Globalization;
 using System.Numerics;
 using FruitTray.Game.Core;
 using FruitTray.Game.Data;
 using FruitTray.Game.UI.Framework;
 using FruitTray.Game.UI.Panels;
 using FruitTray.Platform.Mvc;
-using FruitTray.Platform.Scene;
 using FruitTray.Platform.Tween;
-using FruitTray.Platform.UI;
 
 namespace FruitTray.Game.Gameplay;
 
@@ -17,15 +14,12 @@ namespace FruitTray.Game.Gameplay;
 /// </summary>
 public sealed class AddCoinCommand : SimpleCommand
 {
-    public const string COIN_ICON_PATH = "TopContainer/c2_coin/sprite2d_icon";
-    public const string COIN_LABEL_PATH = "TopContainer/c2_coin/label_coin";
-
-    public BasePanel? panel;
+    public MainPanel? panel;
     public AddCoinInfo? coinInfo;
 
     public override void Execute(INotification notification)
     {
-        panel = PanelManager.Instance.getPanel(MainPanelArguments.PANEL_NAME);
+        panel = PanelManager.Instance.getPanel(MainPanelArguments.PANEL_NAME) as MainPanel;
         if (notification.Body is not AddCoinInfo info)
         {
             return;
@@ -41,33 +35,32 @@ public sealed class AddCoinCommand : SimpleCommand
     public void playCoinAnim(int startCoin, int deltaCoin, Vector3 center)
     {
         UserSound.Instance.playGetCoin();
-        if (panel?.resource is not { } root || root.Transform.Find(COIN_ICON_PATH)?.GameObject is not { } icon)
+        if (panel?.resource is not { } root || panel.TopContainer is not { sprite2d_icon: { } iconSprite } top)
         {
             return;
         }
-        var label = root.Transform.Find(COIN_LABEL_PATH)?.GetComponent<UILabel>();
+        var icon = iconSprite.GameObject;
         var target = root.Transform.InverseTransformPoint(icon.Transform.Position);
         // The pair is in the world: its place on screen, in the panel's space, is where the coins start.
         var start = AnimUtil.getLocalPosInUI(center, root);
         AnimUtil.spawnCircleAnim(deltaCoin, start, icon, root, new Vector2(target.X, target.Y), null,
-            () => rollCounter(label, startCoin, deltaCoin));
+            () => rollCounter(top, startCoin, deltaCoin));
     }
 
     // The counter's roll lasts as long as the coins' staggered flights.
-    private static void rollCounter(UILabel? label, int startCoin, int deltaCoin)
+    private static void rollCounter(TopContainer top, int startCoin, int deltaCoin)
     {
-        if (label is null)
-        {
-            return;
-        }
         var end = startCoin + deltaCoin;
         var seconds = AnimUtil.getTotalDurationByLimitedLen(AnimUtil.getLimitedLen(deltaCoin));
         float shown = startCoin;
         TweenManager.Current.To(() => shown, value =>
         {
             shown = value;
-            label.Text = ((int)MathF.Min(value, end)).ToString(CultureInfo.InvariantCulture);
-            TransformUtil.commonShow(label.Transform, null);
-        }, end, seconds).SetTarget(label);
+            top.update_label_coin((int)MathF.Min(value, end));
+            if (top.label_coin is { } label)
+            {
+                TransformUtil.commonShow(label.Transform, null);
+            }
+        }, end, seconds).SetTarget(top.resource);
     }
 }
