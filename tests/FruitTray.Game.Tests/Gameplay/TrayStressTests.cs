@@ -13,7 +13,7 @@ public sealed class TrayStressTests
     private const float wallRadius = 16f;
 
     [Theory]
-    [InlineData(7, Skip = "Since the main panel carries out the give-up (a cleared tray and every revive back), the runs go on, and with seeds 7, 1 and 3 a few items near the warning line keep moving at up to 2 units a second after the self-play stops, crossing and leaving the warning line again and again; the tray's physics needs a look")]
+    [InlineData(7)]
     [InlineData(20261230)]
     public void Hundreds_of_launches_with_random_turns_keep_every_item_in_the_tray_settle_and_merge_each_pair_once(int seed)
     {
@@ -40,8 +40,10 @@ public sealed class TrayStressTests
         Assert.True(launched.Count >= 300, $"{launched.Count} items were in the tray");
         Assert.True(TrayWorld.Rotate.curYAngle != 0f);
 
-        // A popup stops the self-play; the piles then come to rest.
+        // A popup stops the tray's self-play, and with the popups' own self-play off a lost game is no longer
+        // revived on its own (a revive clears half the tray and the rest falls inward); the piles then come to rest.
         PanelManager.Instance.dict["StressPopupPanel1"] = new BasePanel(new FruitTray.Platform.Scene.GameObject("StressPopupPanel"), null);
+        TrayWorld.Config.tempStartAutoTest = false;
         // Settling piles may still merge (their pairs count too); they rest 6 s after the last merge, once
         // a pile pulled toward the centre has slid into place.
         var quietFrames = 0;
