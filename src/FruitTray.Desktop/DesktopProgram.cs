@@ -4,6 +4,7 @@ using FruitTray.Game.Core;
 using FruitTray.Game.Data;
 using FruitTray.Desktop.UISample;
 using FruitTray.Desktop.PopupSample;
+using FruitTray.Desktop.AlbumSample;
 using FruitTray.Desktop.UIHelpersSample;
 using FruitTray.Desktop.LevelUpSample;
 using FruitTray.NativeSdk;
@@ -139,10 +140,15 @@ public static class DesktopProgram
                 tuning.tempStartAutoTest = true;
                 tuning.tempStartRotate = true;
                 SelfPlayPopupCloser.Install(host);
+                SelfPlayReport.Install(host);
             }
             if (host.Settings.PopupSample is { } popup)
             {
                 PopupSampleScene.Start(popup);
+            }
+            if (host.Settings.AlbumSample is { } album)
+            {
+                AlbumSampleScene.Start(album);
             }
         }
     }

@@ -30,6 +30,9 @@ public static class HostOptions
           --popup-sample P   once the game has started, show the popup sample P (drag-hint: the
                              tutorial's drag hint; fail: the fail popup of a lost game) and end the
                              run a few seconds later (for window tests)
+          --album-sample A   once the game has started, show the album sample A (viewer: a completed
+                             tray turning in its viewer; tab1, tab2, tab3: the tray album on that tab)
+                             and end the run a few seconds later (for window tests)
           --native-scenario S  how the desktop native SDK behaves: happy (default), none, fail,
                              silent or malformed
           --help             show this text
@@ -65,6 +68,7 @@ public static class HostOptions
                     "--autoplay" => settings with { AutoPlay = true },
                     "--drag" => settings with { ScriptedDrag = ParseDrag(Value()) },
                     "--popup-sample" => settings with { PopupSample = ParsePopupSample(Value()) },
+                    "--album-sample" => settings with { AlbumSample = ParseAlbumSample(Value()) },
                     "--frames" => settings with { Frames = ParseFrames(Value()) },
                     "--seed" => settings with { Seed = ParseInt(option, Value()) },
                     "--window" => ParseWindow(settings, Value()),
@@ -128,6 +132,11 @@ public static class HostOptions
         PopupSample.PopupSampleScene.Names.Contains(text)
             ? text
             : throw new FormatException($"--popup-sample needs one of {string.Join(", ", PopupSample.PopupSampleScene.Names)}, not \"{text}\"");
+
+    private static string ParseAlbumSample(string text) =>
+        AlbumSample.AlbumSampleScene.Names.Contains(text)
+            ? text
+            : throw new FormatException($"--album-sample needs one of {string.Join(", ", AlbumSample.AlbumSampleScene.Names)}, not \"{text}\"");
 
     private static string ParsePng(string text) =>
         Path.GetExtension(text).Equals(".png", StringComparison.OrdinalIgnoreCase)

@@ -1,5 +1,6 @@
 using System.Globalization;
 using StbImageSharp;
+using static FruitTray.Desktop.Tests.ShotPixels;
 
 namespace FruitTray.Desktop.Tests;
 
@@ -18,21 +19,6 @@ public sealed class LevelUpWindowTests : IDisposable
             "--screenshot", shotPath, "--data", Path.Combine(folder, "data" + name));
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Output}\n{run.Errors}");
         return ImageResult.FromMemory(File.ReadAllBytes(shotPath), ColorComponents.RedGreenBlue);
-    }
-
-    /// <summary>Pixels in a band of rows (fractions of the height) that the test asks for.</summary>
-    private static int Count(ImageResult shot, float fromRow, float toRow, Func<int, int, int, bool> wanted)
-    {
-        var count = 0;
-        for (var y = (int)(shot.Height * fromRow); y < (int)(shot.Height * toRow); y++)
-        {
-            for (var x = 0; x < shot.Width; x++)
-            {
-                var i = (y * shot.Width + x) * 3;
-                count += wanted(shot.Data[i], shot.Data[i + 1], shot.Data[i + 2]) ? 1 : 0;
-            }
-        }
-        return count;
     }
 
     // The filled part of the track: a warm yellow.

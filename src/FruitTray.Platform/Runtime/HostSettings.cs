@@ -56,6 +56,10 @@ public sealed record HostSettings
     /// later (for window tests).</summary>
     public string? PopupSample { get; init; }
 
+    /// <summary>When set, the game shows the named sample of the tray album or the single-tray viewer once it has
+    /// started, and the run ends a few seconds later (for window tests).</summary>
+    public string? AlbumSample { get; init; }
+
     public int WindowWidth { get; init; } = DefaultWindowWidth;
 
     public int WindowHeight { get; init; } = DefaultWindowHeight;

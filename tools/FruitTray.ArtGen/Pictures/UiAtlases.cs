@@ -130,7 +130,7 @@ public static class UiAtlases
 
     private static void TrayAlbum(Atlas atlas)
     {
-        atlas.Add("btn_item_skin", Tab(240, 110, Style.CreamDark, Style.Brown.Lighter(0.3f)), 44, 44, 44, 24);
+        atlas.Add("btn_item_skin", Tab(240, 110, Style.Brown.Lighter(0.25f), Style.BrownDark), 44, 44, 44, 24);
         atlas.Add("btn_item_skin_selected", Tab(240, 110, Style.Orange, Style.Orange.Darker(0.3f)), 44, 44, 44, 24);
         atlas.Add("bg_tray_cell", Style.Panel(120, 120, Rgba.White, 28, Style.CreamDark, 4), 36, 36, 36, 36);
     }

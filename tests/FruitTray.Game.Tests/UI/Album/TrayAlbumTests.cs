@@ -27,6 +27,8 @@ public sealed class TrayAlbumTests
         Assert.Equal(expected(50, false, false), shownStates(album));
         Assert.All(album.list_trays.itemList!.Cast<TrayListItem>(), row => Assert.True(row.c2_collected!.ActiveSelf));
         Assert.Equal("btn_item_skin_selected", album.btn_item_skin_1!.GameObject.GetComponent<FruitTray.Platform.UI.UISprite>()!.SpriteName);
+        Assert.Equal(["水果果冻", "甜点果冻", "星球果冻"],
+            new[] { album.btn_item_skin_1, album.btn_item_skin_2!, album.btn_item_skin_3! }.Select(tab => tab.GameObject.GetComponentInChildren<FruitTray.Platform.UI.UILabel>()!.Text));
 
         game.Click(album.btn_item_skin_2!.GameObject);
         Assert.Equal(expected(0, true, true), shownStates(album));

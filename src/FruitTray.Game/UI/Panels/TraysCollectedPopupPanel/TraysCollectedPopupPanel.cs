@@ -153,5 +153,5 @@ public sealed class TraysCollectedPopupPanel(GameObject resource, GameObject? pa
         onBtnChanged(panelProxy?.selectedItemSkinId == skinId, button);
     }
 
-    private static UILabel? tabLabel(UICorvaneButton? button) => button?.GameObject.GetComponentInChildren<UILabel>();
+    private static UILabel? tabLabel(UICorvaneButton? button) => button?.GameObject.GetComponentInChildren<UILabel>(includeInactive: true);
 }

@@ -1,0 +1,80 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text;
+using FruitTray.Game.Core;
+using FruitTray.Game.Engine;
+using FruitTray.Game.Gameplay;
+using FruitTray.Game.UI.Framework;
+using FruitTray.Platform.Logging;
+using FruitTray.Platform.Mvc;
+using FruitTray.Platform.Runtime;
+
+namespace FruitTray.Desktop;
+
+/// <summary>
+/// Part of the self-play of <c>--autoplay</c>: counts what a long run went through (merges, level-ups,
+/// completed trays, lost games with their revives and give-ups, the popups shown) and logs it in one line when
+/// the run ends, with the frames drawn per second of real time.
+/// </summary>
+public sealed class SelfPlayReport : Mediator
+{
+    public const string NAME = "SelfPlayReport";
+    public const string LINE_START = "Self-play report:";
+
+    private readonly GameHost host;
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private readonly SortedDictionary<string, int> counts = new(StringComparer.Ordinal);
+    private readonly SortedDictionary<string, int> popups = new(StringComparer.Ordinal);
+
+    private SelfPlayReport(GameHost host) : base(NAME) => this.host = host;
+
+    /// <summary>What each counted notification is called in the report.</summary>
+    private static readonly Dictionary<string, string> counted = new(StringComparer.Ordinal)
+    {
+        [FruitTrayNotificationEnum.MERGE_ENEMY] = "merges",
+        [FruitTrayNotificationEnum.FRUIT_TRAY_COMPLETED] = "trays completed",
+        [GameAppNotificationEnum.FAIL_LEVEL_CONTINUE] = "revives",
+        [GameAppNotificationEnum.FAIL_LEVEL_GIVE_UP] = "give-ups",
+    };
+
+    public static void Install(GameHost host)
+    {
+        var report = new SelfPlayReport(host);
+        Facade.GetInstance(GameEngine.GAME_APP_FACADE).RegisterMediator(report);
+        host.Events.Quitting += report.write;
+    }
+
+    public override IEnumerable<string> ListNotificationInterests() => [.. counted.Keys, GameAppNotificationEnum.SHOW_PANEL];
+
+    public override void HandleNotification(INotification notification)
+    {
+        if (notification.Name == GameAppNotificationEnum.SHOW_PANEL)
+        {
+            if (notification.Body is BasePanelArguments { panelName: { } name } && name.Contains("PopupPanel", StringComparison.Ordinal))
+            {
+                popups[name] = popups.GetValueOrDefault(name) + 1;
+            }
+            return;
+        }
+        var what = counted[notification.Name];
+        counts[what] = counts.GetValueOrDefault(what) + 1;
+    }
+
+    private void write()
+    {
+        var frames = host.Clock.FrameCount;
+        var seconds = clock.Elapsed.TotalSeconds;
+        var line = new StringBuilder(LINE_START);
+        line.Append(CultureInfo.InvariantCulture, $" {frames} frames, {host.Clock.ElapsedPrecise:0} s of play in {seconds:0.0} s, {frames / Math.Max(seconds, 1e-9):0} frames per second;");
+        foreach (var what in counted.Values)
+        {
+            line.Append(CultureInfo.InvariantCulture, $" {what} {counts.GetValueOrDefault(what)},");
+        }
+        line.Append(" popups shown:");
+        foreach (var (name, times) in popups)
+        {
+            line.Append(CultureInfo.InvariantCulture, $" {name} {times},");
+        }
+        Log.Info(line.ToString().TrimEnd(','));
+    }
+}

@@ -1,0 +1,43 @@
+using System.Text.RegularExpressions;
+using Xunit.Abstractions;
+
+namespace FruitTray.Desktop.Tests;
+
+/// <summary>
+/// The main road played by itself: a seeded headless run with <c>--autoplay</c> goes through merges, level-ups,
+/// completed trays with their viewer, and lost games with revives and give-ups, and logs no exception.
+/// </summary>
+public sealed partial class SelfPlaySoakTests(ITestOutputHelper output) : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("fruittray-road-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [GeneratedRegex(@"Self-play report: (?<frames>\d+) frames, .* (?<fps>\d+) frames per second; merges (?<merges>\d+), trays completed (?<trays>\d+), revives (?<revives>\d+), give-ups (?<giveUps>\d+), popups shown:(?<popups>.*)")]
+    private static partial Regex reportLine();
+
+    [Fact]
+    public void Two_hundred_seconds_of_self_play_go_through_every_popup_of_the_main_road()
+    {
+        var run = DesktopProcess.Run("--headless", "--autoplay", "--frames", "9000", "--seed", "5", "--data", folder);
+
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Errors}");
+        var report = reportLine().Match(run.Output);
+        Assert.True(report.Success, "no self-play report in the log");
+        output.WriteLine(report.Value);
+        int count(string group) => int.Parse(report.Groups[group].Value, System.Globalization.CultureInfo.InvariantCulture);
+        int shown(string popup) =>
+            Regex.Match(report.Groups["popups"].Value, $@" {popup} (\d+)") is { Success: true } match ? int.Parse(match.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture) : 0;
+
+        Assert.Equal(9000, count("frames"));
+        Assert.True(count("merges") > 50, report.Value);
+        Assert.True(shown("LevelUpPopupPanel") > 0, report.Value);
+        Assert.True(count("trays") > 0, report.Value);
+        Assert.Equal(count("trays"), shown("SingleTrayPopupPanel"));
+        Assert.True(shown("FailPopupPanel") > 0 && count("revives") > 0 && count("giveUps") > 0, report.Value);
+        // The viewer and the tutorial close by their own self-play, never by the host's.
+        Assert.DoesNotContain("Self-play closes SingleTrayPopupPanel", run.Output, StringComparison.Ordinal);
+        Assert.DoesNotContain("Self-play closes TutorialPopupPanel", run.Output, StringComparison.Ordinal);
+        Assert.DoesNotContain("Exception", run.Output + run.Errors, StringComparison.Ordinal);
+    }
+}
