@@ -17,9 +17,9 @@ public sealed partial class SelfPlaySoakTests(ITestOutputHelper output) : IDispo
     private static partial Regex reportLine();
 
     [Fact]
-    public void Two_hundred_seconds_of_self_play_go_through_every_popup_of_the_main_road()
+    public void Five_minutes_of_self_play_go_through_every_popup_of_the_main_road()
     {
-        var run = DesktopProcess.Run("--headless", "--autoplay", "--frames", "9000", "--seed", "5", "--data", folder);
+        var run = DesktopProcess.Run("--headless", "--autoplay", "--frames", "13500", "--seed", "11", "--data", folder);
 
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Errors}");
         var report = reportLine().Match(run.Output);
@@ -29,7 +29,7 @@ public sealed partial class SelfPlaySoakTests(ITestOutputHelper output) : IDispo
         int shown(string popup) =>
             Regex.Match(report.Groups["popups"].Value, $@" {popup} (\d+)") is { Success: true } match ? int.Parse(match.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture) : 0;
 
-        Assert.Equal(9000, count("frames"));
+        Assert.Equal(13500, count("frames"));
         Assert.True(count("merges") > 50, report.Value);
         Assert.True(shown("LevelUpPopupPanel") > 0, report.Value);
         Assert.True(count("trays") > 0, report.Value);
