@@ -58,7 +58,7 @@ public static class DesktopProgram
         }
 
         using var host = new GameHost(settings);
-        using var nativeSdk = InstalledNativeSdk.Install(host, NativeSdkScenarios.Parse(settings.NativeScenario));
+        using var nativeSdk = InstalledNativeSdk.Install(host, NativeSdkScenarios.Parse(settings.NativeScenario), showsOverlays: !settings.Headless);
         return settings.Headless ? RunHeadless(host) : RunWindow(host);
     }
 

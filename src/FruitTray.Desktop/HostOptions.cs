@@ -28,8 +28,9 @@ public static class HostOptions
           --drag X1,X2       replace the mouse by a scripted drag from pixel column X1 to X2 and a release
                              (for window tests)
           --popup-sample P   once the game has started, show the popup sample P (drag-hint: the
-                             tutorial's drag hint; fail: the fail popup of a lost game) and end the
-                             run a few seconds later (for window tests)
+                             tutorial's drag hint; fail: the fail popup of a lost game; revive-ad: continue
+                             on it with the revive video) and end the run a few seconds later
+                             (for window tests)
           --album-sample A   once the game has started, show the album sample A (viewer: a completed
                              tray turning in its viewer; tab1, tab2, tab3: the tray album on that tab)
                              and end the run a few seconds later (for window tests)

@@ -31,7 +31,19 @@ internal sealed class CashOutCalls(SdkContext sdk)
         new() { Id = 7, Balance = 20f, Type = 2, Residue = 1, DailyAllowance = 1 },
     ];
 
+    /// <summary>In a window the player confirms or cancels first; headless the binding is confirmed at once.</summary>
     private void WxBind()
+    {
+        if (sdk.Overlays?.ShowBinding(ConfirmBinding, CancelBinding) != true)
+        {
+            ConfirmBinding();
+        }
+    }
+
+    private void CancelBinding() =>
+        sdk.Callbacks.Send("wxbind", new JsonObject { ["code"] = 1, ["msg"] = "已取消微信授权" });
+
+    private void ConfirmBinding()
     {
         if (sdk.Fails)
         {

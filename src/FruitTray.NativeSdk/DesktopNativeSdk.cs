@@ -25,9 +25,11 @@ public sealed class DesktopNativeSdk : INativeBridge
         var file = new SdkStateFile(options.StateFolder, log);
         var state = file.Load() ?? NewAccount();
         var callbacks = new SdkCallbacks(channel, options.Scenario);
-        var sdk = new SdkContext(state, file, callbacks, options, line => log("[native sdk] " + line));
+        Action<string> sdkLog = line => log("[native sdk] " + line);
+        var overlays = options.ShowsOverlays ? new NativeSdkOverlays(sdkLog) : null;
+        var sdk = new SdkContext(state, file, callbacks, options, overlays, sdkLog);
         sdk.Save();
-        ads = new SdkAdPlayer(callbacks, options.AdDurationSeconds);
+        ads = new SdkAdPlayer(callbacks, options.AdDurationSeconds, overlays);
         Scenario = options.Scenario;
         StateFilePath = file.FilePath;
 

@@ -16,12 +16,13 @@ public sealed class InstalledNativeSdk : IDisposable
     private readonly IDisposable delivery;
     private readonly IDisposable ticks;
 
-    private InstalledNativeSdk(GameHost host, NativeSdkScenario scenario)
+    private InstalledNativeSdk(GameHost host, NativeSdkScenario scenario, bool showsOverlays)
     {
         Sdk = new DesktopNativeSdk(Channel, new NativeSdkOptions
         {
             StateFolder = Path.Combine(host.PersistentDataPath, StateFolderName),
             Scenario = scenario,
+            ShowsOverlays = showsOverlays,
             Log = Log.Info,
         });
         delivery = NativeMessageDelivery.Attach(host, Channel);
@@ -34,10 +35,11 @@ public sealed class InstalledNativeSdk : IDisposable
 
     public DesktopNativeSdk Sdk { get; }
 
-    public static InstalledNativeSdk Install(GameHost host, NativeSdkScenario scenario)
+    /// <param name="showsOverlays">Whether ads and the binding show over the game (a host that draws a window).</param>
+    public static InstalledNativeSdk Install(GameHost host, NativeSdkScenario scenario, bool showsOverlays = false)
     {
         ArgumentNullException.ThrowIfNull(host);
-        return new InstalledNativeSdk(host, scenario);
+        return new InstalledNativeSdk(host, scenario, showsOverlays);
     }
 
     public void Dispose()

@@ -11,6 +11,13 @@ public sealed class NativeSdkOptions
     /// <summary>How long a video ad plays, in seconds of the host's unscaled game time.</summary>
     public float AdDurationSeconds { get; init; } = 3f;
 
+    /// <summary>
+    /// Whether ads and the WeChat binding show over the game's UI root (in a window): an ad with its countdown
+    /// and a close button, the binding waiting for the player's confirmation. Without them (headless) an ad
+    /// simply plays its span and a binding is confirmed at once.
+    /// </summary>
+    public bool ShowsOverlays { get; init; }
+
     /// <summary>Source of the local calendar day (daily tiers, daily bonus) and of record dates.</summary>
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 

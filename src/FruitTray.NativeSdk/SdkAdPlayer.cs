@@ -4,11 +4,13 @@ namespace FruitTray.NativeSdk;
 
 /// <summary>
 /// Plays one video ad at a time for a fixed span of the host's game time. The game's sound is paused
-/// ("pause_music") while it plays and recovered ("recover_music") when it ends.
+/// ("pause_music") while it plays and recovered ("recover_music") when it ends. In a window it shows over the
+/// game with its countdown and a close button that ends it early.
 /// </summary>
-internal sealed class SdkAdPlayer(SdkCallbacks callbacks, float durationSeconds)
+internal sealed class SdkAdPlayer(SdkCallbacks callbacks, float durationSeconds, NativeSdkOverlays? overlays)
 {
     private PlayingAd? playing;
+    private AdOverlay? overlay;
 
     public NativeAdView? Playing => playing is { } ad
         ? new NativeAdView(ad.AdId, ad.AdType, durationSeconds, ad.Remaining)
@@ -25,6 +27,7 @@ internal sealed class SdkAdPlayer(SdkCallbacks callbacks, float durationSeconds)
 
         playing = new PlayingAd(adId, adType, onEnd) { Remaining = durationSeconds };
         callbacks.Send("pause_music", new JsonObject());
+        overlay = overlays?.ShowAd(Playing!.Value, Close);
         return true;
     }
 
@@ -36,6 +39,7 @@ internal sealed class SdkAdPlayer(SdkCallbacks callbacks, float durationSeconds)
         }
 
         playing.Remaining = MathF.Max(0f, playing.Remaining - deltaSeconds);
+        overlay?.Show(playing.Remaining);
         if (playing.Remaining <= 0f)
         {
             End(watched: true);
@@ -55,6 +59,8 @@ internal sealed class SdkAdPlayer(SdkCallbacks callbacks, float durationSeconds)
     {
         var ended = playing!;
         playing = null;
+        overlay?.Remove();
+        overlay = null;
         callbacks.Send("recover_music", new JsonObject());
         ended.OnEnd(watched);
     }

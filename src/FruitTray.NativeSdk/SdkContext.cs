@@ -3,10 +3,13 @@ using System.Text.Json.Nodes;
 
 namespace FruitTray.NativeSdk;
 
-/// <summary>What the call groups share: the state with its file, the callbacks, the scenario and the clock.</summary>
+/// <summary>What the call groups share: the state with its file, the callbacks, the overlays, the scenario and the clock.</summary>
 internal sealed class SdkContext(
-    SdkState state, SdkStateFile file, SdkCallbacks callbacks, NativeSdkOptions options, Action<string> log)
+    SdkState state, SdkStateFile file, SdkCallbacks callbacks, NativeSdkOptions options, NativeSdkOverlays? overlays, Action<string> log)
 {
+    /// <summary>What the SDK shows over the game, when it runs in a window.</summary>
+    public NativeSdkOverlays? Overlays { get; } = overlays;
+
     public SdkState State { get; } = state;
 
     public SdkCallbacks Callbacks { get; } = callbacks;

@@ -15,8 +15,12 @@ public sealed class FlowPopupWindowTests : IDisposable
         var shotPath = Path.Combine(folder, name + ".png");
         var run = DesktopProcess.Run([.. args, "--screenshot", shotPath, "--data", Path.Combine(folder, name)]);
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Output}\n{run.Errors}");
+        lastOutput = run.Output;
         return ImageResult.FromMemory(File.ReadAllBytes(shotPath), ColorComponents.RedGreenBlue);
     }
+
+    /// <summary>The log of the last run that <see cref="Shot"/> made.</summary>
+    private string lastOutput = "";
 
     /// <summary>Pixels in a box (fractions of the width and height) that the test asks for.</summary>
     private static int Count(ImageResult shot, (float From, float To) columns, (float From, float To) rows, Func<int, int, int, bool> wanted)
@@ -79,5 +83,25 @@ public sealed class FlowPopupWindowTests : IDisposable
         Assert.True(Count(fail, (0.25f, 0.75f), (0.63f, 0.7f), static (r, g, b) => r < 150 && g > 180 && b < 140) > 10000, "the continue button is not shown");
         Assert.True(Count(fail, (0.33f, 0.67f), (0.72f, 0.77f), static (r, g, b) => r is > 170 and < 215 && Math.Abs(r - g) < 12 && Math.Abs(g - b) < 14) > 4000,
             "the give-up button has not shown after its delay");
+    }
+
+    [Fact]
+    public void The_revive_video_covers_the_game_with_its_countdown_and_then_revives_it()
+    {
+        const string AdOver = " action name ad_over";
+        var playing = Shot("revive-ad-playing", "--popup-sample", "revive-ad", "--frames", "120");
+        Assert.DoesNotContain(AdOver, lastOutput);
+        var paid = Shot("revive-ad-paid", "--popup-sample", "revive-ad", "--frames", "400");
+        Assert.Contains(AdOver, lastOutput);
+
+        // While it plays the whole screen is dimmed, with the white countdown in the middle and the close button
+        // at the top right.
+        Assert.True(Brightness(playing, Whole, TopBand) < Brightness(paid, Whole, TopBand) * 0.3, "the ad does not cover the game");
+        Assert.True(Count(playing, (0.3f, 0.7f), (0.49f, 0.53f), static (r, g, b) => r > 230 && g > 230 && b > 230) > 600, "the countdown is not shown");
+        Assert.True(Count(playing, (0.76f, 0.96f), (0.035f, 0.08f), static (r, g, b) => r is > 120 and < 160 && Math.Abs(r - b) < 12) > 3000,
+            "the close button is not shown");
+        // Once it has paid, the fail popup has gone and the game is clear.
+        Assert.True(Count(paid, (0.25f, 0.75f), (0.63f, 0.7f), static (r, g, b) => r < 150 && g > 180 && b < 140) < 100, "the fail popup is still open");
+        Assert.True(Brightness(paid, (0.2f, 0.8f), (0.3f, 0.6f)) > 180, "the game is still dimmed");
     }
 }

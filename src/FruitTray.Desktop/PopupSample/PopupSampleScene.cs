@@ -11,16 +11,25 @@ namespace FruitTray.Desktop.PopupSample;
 /// <summary>
 /// For window tests, once the game has started: "drag-hint" touches the first-launch welcome away so that the
 /// drag hint shows; "fail" ends the welcome and opens the fail popup of a lost game that scored 300 with five
-/// revives left. The run ends a fixed time later, its last frame (the screenshot) showing the popup settled.
+/// revives left; "revive-ad" opens the same popup and presses continue once it has settled, which plays the
+/// revive video. The run ends a fixed time later, its last frame (the screenshot) showing the popup settled, or
+/// for the video the game revived once the video has paid.
 /// </summary>
 public static class PopupSampleScene
 {
     public const string DragHint = "drag-hint";
     public const string Fail = "fail";
-    public static readonly string[] Names = [DragHint, Fail];
+    public const string ReviveAd = "revive-ad";
+    public static readonly string[] Names = [DragHint, Fail, ReviveAd];
 
     /// <summary>Seconds from the start of the game to the end of the run: past the fail popup's give-up delay.</summary>
     public const float RunSeconds = 4.5f;
+
+    /// <summary>When continue is pressed on the settled fail popup, in seconds from the start of the game.</summary>
+    public const float ContinueAt = 1f;
+
+    /// <summary>The revive run ends well after the video (its span after <see cref="ContinueAt"/>) has paid.</summary>
+    public const float ReviveRunSeconds = 5.5f;
 
     /// <summary>When the welcome is touched, once it has popped in.</summary>
     private const float WelcomeTouchAt = 1f;
@@ -41,23 +50,28 @@ public static class PopupSampleScene
             started = true;
             if (sample == DragHint)
             {
-                TweenManager.Current.DelayedCall(WelcomeTouchAt, () => sendToTutorial(TutorialPopupPanelNotificationEnum.Click_BasePanel_Mask));
+                TweenManager.Current.DelayedCall(WelcomeTouchAt, () => sendTo(TutorialPopupPanelArguments.PANEL_NAME, TutorialPopupPanelNotificationEnum.Click_BasePanel_Mask));
             }
             else
             {
-                sendToTutorial(TutorialPopupPanelNotificationEnum.Click_c2_main_btn_close_guide);
+                sendTo(TutorialPopupPanelArguments.PANEL_NAME, TutorialPopupPanelNotificationEnum.Click_c2_main_btn_close_guide);
                 var user = UserInfo.Instance;
                 (user.score, user.RemainFuHuoTimes, user.IsNewRecord, user.IsDead) = (300, 5, true, true);
                 ShortcutUtil.showPanel(new FailPopupPanelArguments());
             }
-            TweenManager.Current.DelayedCall(RunSeconds, Application.Quit);
+            if (sample == ReviveAd)
+            {
+                TweenManager.Current.DelayedCall(ContinueAt,
+                    () => sendTo(FailPopupPanelArguments.PANEL_NAME, FailPopupPanelNotificationEnum.Click_FailPopupPanel_btn_continue));
+            }
+            TweenManager.Current.DelayedCall(sample == ReviveAd ? ReviveRunSeconds : RunSeconds, Application.Quit);
         }
 
-        private static void sendToTutorial(string click)
+        private static void sendTo(string panelName, string click)
         {
-            if (PanelManager.Instance.getPanel(TutorialPopupPanelArguments.PANEL_NAME) is { } tutorial)
+            if (PanelManager.Instance.getPanel(panelName) is { } panel)
             {
-                ShortcutUtil.sendNotification(click, null, tutorial.panelVO.mediatorId);
+                ShortcutUtil.sendNotification(click, null, panel.panelVO.mediatorId);
             }
         }
     }

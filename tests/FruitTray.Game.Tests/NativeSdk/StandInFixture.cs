@@ -12,11 +12,15 @@ internal sealed class StandInFixture : IDisposable
     public const string AdClass = "com.kelmar.android.zrbusi.ZRAdSdk";
     public const float FrameSeconds = 1f / 60f;
 
-    public StandInFixture(NativeSdkScenario scenario = NativeSdkScenario.Happy, string? folder = null, TimeProvider? clock = null)
+    public StandInFixture(NativeSdkScenario scenario = NativeSdkScenario.Happy, string? folder = null, TimeProvider? clock = null,
+        bool showsOverlays = false)
     {
         Folder = folder ?? Directory.CreateTempSubdirectory("native-sdk-").FullName;
+        ShowsOverlays = showsOverlays;
         Sdk = Open(scenario, clock);
     }
+
+    public bool ShowsOverlays { get; }
 
     public string Folder { get; }
 
@@ -32,6 +36,7 @@ internal sealed class StandInFixture : IDisposable
             StateFolder = Folder,
             Scenario = scenario,
             Clock = clock ?? TimeProvider.System,
+            ShowsOverlays = ShowsOverlays,
             Log = Log.Add,
         });
 
