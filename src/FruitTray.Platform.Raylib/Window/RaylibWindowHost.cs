@@ -58,7 +58,7 @@ public sealed class RaylibWindowHost : IDisposable
             var now = clock.Elapsed;
             Raylib_cs.Raylib.BeginDrawing();
             Raylib_cs.Raylib.ClearBackground(ClearColor);
-            _host.RunFrame(settings.Frames is null ? (now - last).TotalSeconds : settings.HeadlessFrameSeconds);
+            _host.RunFrame(settings.RunsFixedFrames ? settings.HeadlessFrameSeconds : (now - last).TotalSeconds);
             last = now;
             var lastFrame = _host.Events.QuitRequested || frame == settings.Frames;
             if (lastFrame && settings.ScreenshotPath is { } path)

@@ -12,6 +12,10 @@ public sealed record HostSettings
     /// <summary>Runs the loop without a window.</summary>
     public bool Headless { get; init; }
 
+    /// <summary>True for runs that must repeat exactly (headless runs and window runs bounded by <see cref="Frames"/>):
+    /// each frame counts the fixed frame time, and work that could go to a worker thread runs on the main thread.</summary>
+    public bool RunsFixedFrames => Headless || Frames is not null;
+
     /// <summary>Stops after this many frames; null runs until quit.</summary>
     public int? Frames { get; init; }
 

@@ -49,7 +49,8 @@ public sealed class SkeletonData(string name) : ISkeletonData
         }
     }
 
-    /// <summary>Checks every frame's picture on a worker thread; the request completes on the main thread.</summary>
+    /// <summary>Checks every frame's picture on a worker thread (on the main thread in runs that must repeat
+    /// exactly); the request completes on the main thread, between frames.</summary>
     public AsyncRequest PrepareAsync()
     {
         lock (gate)
@@ -62,23 +63,9 @@ public sealed class SkeletonData(string name) : ISkeletonData
         }
         var request = preparation;
         var host = GameHost.Current;
-        PreparationWork = Task.Run(() =>
+        void Prepare()
         {
-            Exception? failure = null;
-            try
-            {
-                lock (gate)
-                {
-                    foreach (var clip in clips.Values)
-                    {
-                        clip.Validate(Name);
-                    }
-                }
-            }
-            catch (InvalidOperationException exception)
-            {
-                failure = exception;
-            }
+            var failure = Validate();
             host.MainThread.Post(() =>
             {
                 if (failure is not null)
@@ -88,8 +75,36 @@ public sealed class SkeletonData(string name) : ISkeletonData
                 IsPrepared = failure is null;
                 request.Complete();
             });
-        });
+        }
+        if (host.Settings.RunsFixedFrames)
+        {
+            Prepare();
+            PreparationWork = Task.CompletedTask;
+        }
+        else
+        {
+            PreparationWork = Task.Run(Prepare);
+        }
         return request;
+    }
+
+    private InvalidOperationException? Validate()
+    {
+        try
+        {
+            lock (gate)
+            {
+                foreach (var clip in clips.Values)
+                {
+                    clip.Validate(Name);
+                }
+            }
+            return null;
+        }
+        catch (InvalidOperationException exception)
+        {
+            return exception;
+        }
     }
 }
 
