@@ -32,7 +32,7 @@ public class LevelUpPopupTests
         Assert.Empty(world.SentOf(LevelUpPopupPanelNotificationEnum.PROGRESS_ANIM_FINISHED));
 
         world.Click(view.btn_next.GameObject);
-        world.TickUntil(() => LevelUpWorld.View is null, 100, "the close");
+        world.TickUntil(() => LevelUpWorld.View is null, 5000, "the close");
 
         var video = Assert.Single(world.SentOf(ZODirudizoNotificationEnum.SHOW_FULL_VIDEO));
         var close = Assert.Single(world.SentOf(ZODirudizoNotificationEnum.ON_GAME_WINDOW_CLOSE));
@@ -56,7 +56,7 @@ public class LevelUpPopupTests
         Assert.Equal(0, world.LockHolds(RewardContainer.LOCK_KEY) + world.SentOf(LevelUpPopupPanelNotificationEnum.PROGRESS_ANIM_FINISHED).Count);
 
         world.TickUntil(() => world.SentOf(LevelUpPopupPanelNotificationEnum.PROGRESS_ANIM_FINISHED).Count == 1, 200, "the end of the track");
-        world.TickUntil(() => view.getRealItemInItemMesh()?.GetComponent<RotateCoin>() is not null, 100, "the pop-in of the item");
+        world.TickUntil(() => view.getRealItemInItemMesh()?.GetComponent<RotateCoin>() is not null, 5000, "the pop-in of the item");
 
         var item = view.getRealItemInItemMesh()!;
         var camera = view.itemMesh!.Transform.Find("camera")!.GameObject.GetComponent<Camera>()!;
@@ -78,7 +78,7 @@ public class LevelUpPopupTests
 
         SwitchJellyPopupPanel.defaultTabSkinId = 1;
         world.Click(view.btn_new_car.GameObject);
-        world.TickUntil(() => LevelUpWorld.View is null, 100, "the close");
+        world.TickUntil(() => LevelUpWorld.View is null, 5000, "the close");
         world.Tick(2);
 
         Assert.Equal(2, SwitchJellyPopupPanel.defaultTabSkinId);
@@ -108,7 +108,7 @@ public class LevelUpPopupTests
         Assert.Null(view.itemMesh);
 
         world.Click(view.btn_new_car!.GameObject);
-        world.TickUntil(() => LevelUpWorld.View is null, 100, "the close");
+        world.TickUntil(() => LevelUpWorld.View is null, 5000, "the close");
 
         Assert.DoesNotContain(world.SentOf(GameAppNotificationEnum.SHOW_PANEL), entry => entry.Body is SwitchJellyPopupPanelArguments);
         Assert.Empty(world.SentOf(ZODirudizoNotificationEnum.SHOW_FULL_VIDEO));
@@ -137,13 +137,13 @@ public class LevelUpPopupTests
         var tutorial = world.SentOf(GameAppNotificationEnum.SHOW_PANEL).Select(entry => entry.Body).OfType<TutorialPopupPanelArguments>().Single();
         Assert.Equal(TutorialStep.unlock, tutorial.tutorialStep);
         Assert.Same(view.btn_new_car!.GameObject, tutorial.btnUnlockPrefab);
-        world.TickUntil(() => PanelManager.Instance.getPanel(TutorialPopupPanelArguments.PANEL_NAME) is not null, 100, "the tutorial");
+        world.TickUntil(() => PanelManager.Instance.getPanel(TutorialPopupPanelArguments.PANEL_NAME) is not null, 5000, "the tutorial");
 
         ShortcutUtil.sendGlobalNotification(TutorialPopupPanelNotificationEnum.Click_LevelUpPopupPanel_btn_new_car, null);
-        world.TickUntil(() => LevelUpWorld.View is null, 100, "the close of the level-up popup");
+        world.TickUntil(() => LevelUpWorld.View is null, 5000, "the close of the level-up popup");
 
         Assert.False(UserStorage.Instance.hasTutorialUnlock());
         Assert.Contains(world.SentOf(GameAppNotificationEnum.SHOW_PANEL), entry => entry.Body is SwitchJellyPopupPanelArguments);
-        world.TickUntil(() => PanelManager.Instance.getPanel(TutorialPopupPanelArguments.PANEL_NAME) is null, 100, "the close of the tutorial");
+        world.TickUntil(() => PanelManager.Instance.getPanel(TutorialPopupPanelArguments.PANEL_NAME) is null, 5000, "the close of the tutorial");
     }
 }

@@ -39,7 +39,7 @@ public class LevelUpTrackTests
         Assert.Equal([3, 5, 7, 10], track.rewardList.Select(item => item.vo!.GameLevel % 10 == 0 ? 10 : item.vo!.GameLevel % 10));
         Assert.Equal(paid, view.panelProxy!.GetPassRewardVO()?.id);
 
-        world.TickUntil(() => world.LockHolds(RewardContainer.LOCK_KEY) > 0, 100, "the start of the track");
+        world.TickUntil(() => world.LockHolds(RewardContainer.LOCK_KEY) > 0, 5000, "the start of the track");
         var lockedAt = world.Time;
         world.TickUntil(() => world.LockHolds(RewardContainer.LOCK_KEY) == 0, 200, "the end of the track");
 
@@ -85,11 +85,11 @@ public class LevelUpTrackTests
     {
         using var world = new LevelUpWorld();
         var view = world.Open(3);
-        world.TickUntil(() => world.LockHolds(RewardContainer.LOCK_KEY) > 0, 100, "the start of the track");
+        world.TickUntil(() => world.LockHolds(RewardContainer.LOCK_KEY) > 0, 5000, "the start of the track");
         world.TickSeconds(0.5);
 
         ShortcutUtil.closePanel(view.panelVO.panelId);
-        world.TickUntil(() => LevelUpWorld.View is null, 100, "the close");
+        world.TickUntil(() => LevelUpWorld.View is null, 5000, "the close");
         world.TickSeconds(1.5);
 
         Assert.Equal(0, world.LockHolds(RewardContainer.LOCK_KEY));

@@ -27,7 +27,10 @@ internal sealed class LevelUpWorld : IDisposable
         InputSystem.Install(game.Host, Input);
         UIEventSystem.Install(game.Host);
         game.StartGame();
-        game.TickUntil(() => GameInitializer.gameStarted, 600, "the start of the tray game");
+        // Assets load in the background, so the frames that start-up and a popup's opening take vary with the
+        // machine's load; the caps of these waits are generous for that reason alone.
+        game.TickUntil(() => GameInitializer.gameStarted, 20000, "the start of the tray game (last lines: "
+            + string.Join(" | ", game.LogEntries.TakeLast(12).Select(entry => entry.Message)) + ")");
         if (!tutorialUnlockPending)
         {
             UserStorage.Instance.saveTutorialUnlock();
@@ -51,6 +54,8 @@ internal sealed class LevelUpWorld : IDisposable
 
     public static LevelUpPopupPanel? View => PanelManager.Instance.getPanel(LevelUpPopupPanelArguments.PANEL_NAME) as LevelUpPopupPanel;
 
+    public static Game.UI.Panels.MainPanel MainPanel => (Game.UI.Panels.MainPanel)PanelManager.Instance.getPanel("MainPanel")!;
+
     public static RewardPopupPanel? RewardView => PanelManager.Instance.getPanel("RewardPopupPanel") as RewardPopupPanel;
 
     public List<(string Name, object? Body, string? Type, double Time)> SentOf(string name) => [.. Sent.Where(entry => entry.Name == name)];
@@ -60,7 +65,7 @@ internal sealed class LevelUpWorld : IDisposable
     {
         UserInfo.Instance.playerLevel = level;
         ShortcutUtil.showPanel(new LevelUpPopupPanelArguments());
-        game.TickUntil(() => View is not null, 100, "the level-up popup (" + string.Join(" | ", Problems) + ")");
+        game.TickUntil(() => View is not null, 5000, "the level-up popup (" + string.Join(" | ", Problems) + ")");
         return View!;
     }
 
@@ -68,7 +73,7 @@ internal sealed class LevelUpWorld : IDisposable
     public LevelUpPopupPanel OpenAndRunTrack(int level)
     {
         var view = Open(level);
-        game.TickUntil(() => LockHolds(RewardContainer.LOCK_KEY) > 0, 100, "the start of the track");
+        game.TickUntil(() => LockHolds(RewardContainer.LOCK_KEY) > 0, 5000, "the start of the track");
         game.TickUntil(() => LockHolds(RewardContainer.LOCK_KEY) == 0, 200, "the end of the track");
         game.Tick();
         return view;

@@ -3,6 +3,7 @@ using FruitTray.Game.Core;
 using FruitTray.Game.Data;
 using FruitTray.Platform.Logging;
 using FruitTray.Platform.Mvc;
+using FruitTray.Platform.UI;
 
 namespace FruitTray.Game.UI.Panels;
 
@@ -55,12 +56,18 @@ public static class LevelRewardCounters
     {
         var mediatorId = GameInitializer.Instance.mainPanelMediatorId;
         Log.Info(" mediatorId  " + mediatorId);
-        if (Facade.GetInstance(ShortcutUtil.GameAppFacadeKey).RetrieveMediator(mediatorId)?.ViewComponent is not Framework.BasePanel mainPanel)
+        if (Facade.GetInstance(ShortcutUtil.GameAppFacadeKey).RetrieveMediator(mediatorId) is not MainPanelMediator { panel: { } mainPanel })
         {
             ShortcutUtil.DebugError(" main panel mediator is null ");
             return Vector3.Zero;
         }
-        _ = mainPanel;
-        return Vector3.Zero;
+        UIWidget? target = rewardType switch
+        {
+            LevelRewardInfo.BOMB => mainPanel.BottomLeftContainer?.sprite2d_icon_bomb_car,
+            LevelRewardInfo.DOUBLE => mainPanel.BottomRightContainer?.sprite2d_icon_double_car,
+            LevelRewardInfo.COIN => mainPanel.TopContainer?.sprite2d_icon,
+            _ => null,
+        };
+        return target?.Transform.Position ?? Vector3.Zero;
     }
 }
