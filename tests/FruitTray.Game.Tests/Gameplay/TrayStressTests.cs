@@ -65,12 +65,10 @@ public sealed class TrayStressTests
         var fruitsMerged = merging.OfType<FruitTrayElement>().Count();
         Assert.True(merges > 20, $"{merges} merges");
         Assert.Equal(2 * merges, fruitsMerged);
-        // The popups that the game opens and that are not built yet (fail, tray viewer) say so, as does a coin
-        // fly of the level-up popup while the main panel it flies to is not built; and merges
-        // during a collection tray's change find its slot map emptied, as the game logs.
+        // The popups that the game opens and that are not built yet say so; and merges during a collection
+        // tray's change find its slot map emptied, as the game logs.
         Assert.DoesNotContain(world.Errors, line => !line.StartsWith("no panel record class", StringComparison.Ordinal)
-            && !line.StartsWith(" transformIdx ", StringComparison.Ordinal)
-            && line != " main panel mediator is null ");
+            && !line.StartsWith(" transformIdx ", StringComparison.Ordinal));
     }
 
     /// <summary>
