@@ -1,4 +1,6 @@
+using FruitTray.Game.Business;
 using FruitTray.Game.Core;
+using FruitTray.Game.Data;
 using FruitTray.Game.Tests.Data;
 using FruitTray.Game.UI.Panels;
 using FruitTray.Platform.Scene;
@@ -46,6 +48,31 @@ public class LevelUpTrackTests
         Assert.InRange(world.Time - lockedAt, 1.2, 1.2 + 2.5 / 45);
         Assert.Equal(end, track.sprite_progress_bar.FillAmount, 4);
         Assert.Equal(barX + end * width, track.c2_icon_car.Transform.LocalPosition.X, 2);
+    }
+
+    [Theory]
+    [InlineData(2, null, null)]
+    [InlineData(3, GameAppNotificationEnum.SHOW_REWARD_POPUP, 1)]
+    [InlineData(5, LevelUpPopupPanelNotificationEnum.PROGRESS_ANIM_FINISHED, 2)]
+    [InlineData(7, GameAppNotificationEnum.SHOW_REWARD_POPUP, 3)]
+    [InlineData(10, ZODirudizoNotificationEnum.REWARD_LEVEL, null)]
+    public void The_end_of_the_track_hands_the_reward_on_by_its_kind(int level, string? sent, int? bodyId)
+    {
+        using var world = new LevelUpWorld();
+
+        world.OpenAndRunTrack(level);
+
+        string[] kinds = [GameAppNotificationEnum.SHOW_REWARD_POPUP, LevelUpPopupPanelNotificationEnum.PROGRESS_ANIM_FINISHED, ZODirudizoNotificationEnum.REWARD_LEVEL];
+        var handed = world.Sent.Where(entry => kinds.Contains(entry.Name)).ToList();
+        if (sent is null)
+        {
+            Assert.Empty(handed);
+            return;
+        }
+        var only = Assert.Single(handed);
+        Assert.Equal(sent, only.Name);
+        Assert.Equal(bodyId, (only.Body as PassRewardVO)?.id);
+        Assert.Equal(bodyId is null ? null : ShortcutUtil.GlobalNotificationType, only.Type);
     }
 
     [Fact]
