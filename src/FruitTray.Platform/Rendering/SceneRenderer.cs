@@ -12,8 +12,14 @@ public sealed record CameraFrame(Camera Camera, IReadOnlyList<IDrawItem> Items);
 public sealed class SceneRenderer
 {
     private readonly SceneGraph world;
+    // Buffers kept from frame to frame, so that a steady frame allocates nothing.
+    private readonly List<Camera> cameras = [];
+    private readonly List<(Camera Camera, int Index)> keyedCameras = [];
     private readonly List<DrawItem> items = [];
+    private readonly List<(DrawItem Item, int Index)> keyedItems = [];
+    private readonly List<List<IDrawItem>> frameItems = [];
     private readonly List<CameraFrame> lastFrame = [];
+    private int frameCount;
 
     public SceneRenderer(SceneGraph world, IRenderBackend backend)
     {
@@ -24,6 +30,7 @@ public sealed class SceneRenderer
 
     public IRenderBackend Backend { get; }
     public DrawList DrawList { get; }
+    /// <summary>The cameras of the last frame with what each drew; the lists are refilled by the next frame.</summary>
     public IReadOnlyList<CameraFrame> LastFrame => lastFrame;
 
     /// <summary>Draws the host's world in the draw stage of each frame.</summary>
@@ -37,18 +44,27 @@ public sealed class SceneRenderer
     public void Render()
     {
         var registry = RenderRegistry.For(world);
-        var cameras = registry.Cameras
-            .Select((camera, index) => (camera, index))
-            .OrderBy(c => c.camera.TargetTexture is null ? 1 : 0)
-            .ThenBy(c => c.camera.Depth)
-            .ThenBy(c => c.index)
-            .Select(c => c.camera)
-            .ToList();
-        lastFrame.Clear();
+        // A copy, so that drawing may add or remove cameras without disturbing this frame.
+        cameras.Clear();
+        cameras.AddRange(registry.Cameras);
+        SortCameras();
+        frameCount = 0;
         Backend.BeginFrame();
         foreach (var camera in cameras)
             RenderCamera(camera, registry);
         Backend.EndFrame();
+        lastFrame.RemoveRange(frameCount, lastFrame.Count - frameCount);
+    }
+
+    private void SortCameras()
+    {
+        keyedCameras.Clear();
+        for (var i = 0; i < cameras.Count; i++)
+            keyedCameras.Add((cameras[i], i));
+        keyedCameras.Sort(CompareCameras);
+        cameras.Clear();
+        foreach (var (camera, _) in keyedCameras)
+            cameras.Add(camera);
     }
 
     private void RenderCamera(Camera camera, RenderRegistry registry)
@@ -60,14 +76,8 @@ public sealed class SceneRenderer
                     camera.DistanceTo(renderer.Transform.Position), renderer));
         foreach (var content in registry.Contents)
             content.Collect(camera, items);
-        // A stable sort: equal keys keep the order they were collected in.
-        var ordered = items.Select((item, index) => (item, index))
-            .OrderBy(e => e.item.Queue)
-            .ThenBy(e => e.item.SortingOrder)
-            .ThenByDescending(e => e.item.Distance)
-            .ThenBy(e => e.index)
-            .Select(e => e.item.Item)
-            .ToList();
+        var ordered = NextFrameItems(camera);
+        SortItems(ordered);
         DrawList.BeginPass(camera.GetRenderPass());
         foreach (var item in ordered)
         {
@@ -81,6 +91,55 @@ public sealed class SceneRenderer
             }
         }
         DrawList.EndPass();
-        lastFrame.Add(new CameraFrame(camera, ordered));
+    }
+
+    /// <summary>The next camera's entry of this frame, reusing last frame's entry and its list where it can.</summary>
+    private List<IDrawItem> NextFrameItems(Camera camera)
+    {
+        if (frameCount == frameItems.Count)
+            frameItems.Add([]);
+        var list = frameItems[frameCount];
+        if (frameCount == lastFrame.Count)
+            lastFrame.Add(new CameraFrame(camera, list));
+        else if (lastFrame[frameCount].Camera != camera)
+            lastFrame[frameCount] = new CameraFrame(camera, list);
+        frameCount++;
+        list.Clear();
+        return list;
+    }
+
+    /// <summary>Sorts the collected items into the list; the collection index as the last key makes the sort
+    /// stable, so equal keys keep the order they were collected in.</summary>
+    private void SortItems(List<IDrawItem> ordered)
+    {
+        keyedItems.Clear();
+        for (var i = 0; i < items.Count; i++)
+            keyedItems.Add((items[i], i));
+        keyedItems.Sort(CompareItems);
+        foreach (var (item, _) in keyedItems)
+            ordered.Add(item.Item);
+    }
+
+    /// <summary>Cameras with a target texture first, then by depth, then in registration order.</summary>
+    private static int CompareCameras((Camera Camera, int Index) a, (Camera Camera, int Index) b)
+    {
+        var target = (a.Camera.TargetTexture is null).CompareTo(b.Camera.TargetTexture is null);
+        if (target != 0)
+            return target;
+        var depth = a.Camera.Depth.CompareTo(b.Camera.Depth);
+        return depth != 0 ? depth : a.Index.CompareTo(b.Index);
+    }
+
+    /// <summary>Lower queues, then lower sorting orders, then the farther, then in collection order.</summary>
+    private static int CompareItems((DrawItem Item, int Index) a, (DrawItem Item, int Index) b)
+    {
+        var queue = a.Item.Queue.CompareTo(b.Item.Queue);
+        if (queue != 0)
+            return queue;
+        var order = a.Item.SortingOrder.CompareTo(b.Item.SortingOrder);
+        if (order != 0)
+            return order;
+        var distance = b.Item.Distance.CompareTo(a.Item.Distance);
+        return distance != 0 ? distance : a.Index.CompareTo(b.Index);
     }
 }
