@@ -10,93 +10,156 @@ internal interface IUIDrawable
 }
 
 /// <summary>One layer as drawn in a frame: its clipping layers (outermost first, itself included when it
-/// clips), and its drawables in depth order with the alpha each is drawn with.</summary>
-internal sealed class UILayerBatch(UIPanel? panel, IReadOnlyList<UIPanel> clips, int order)
+/// clips), and its drawables in depth order with the alpha each is drawn with. Kept by its draw order and
+/// filled again by each build.</summary>
+internal sealed class UILayerBatch
 {
-    public UIPanel? Panel { get; } = panel;
+    private readonly List<UIPanel> clips = [];
+
+    public UIPanel? Panel { get; private set; }
     public int Depth => Panel?.Depth ?? 0;
-    public IReadOnlyList<UIPanel> Clips { get; } = clips;
-    public int Order { get; } = order;
-    public List<(IUIDrawable Item, float Alpha)> Items { get; } = [];
+    public IReadOnlyList<UIPanel> Clips => clips;
+    public int Order { get; private set; }
+    public List<UILayerItem> Items { get; } = [];
     public List<(BoxCollider Collider, int WidgetDepth, int Order)> Colliders { get; } = [];
+
+    /// <summary>Empties the batch for a layer inside <paramref name="parent"/>, whose clips it inherits.</summary>
+    public void Reset(UIPanel? panel, UILayerBatch? parent, int order)
+    {
+        (Panel, Order) = (panel, order);
+        clips.Clear();
+        if (parent is not null)
+        {
+            clips.AddRange(parent.clips);
+        }
+        if (panel is { Clipping: not UIClipping.None })
+        {
+            clips.Add(panel);
+        }
+        Items.Clear();
+        Colliders.Clear();
+    }
+
+    public void Add(IUIDrawable item, float alpha) => Items.Add(new UILayerItem(item, alpha, Items.Count));
 }
+
+/// <summary>A drawable of a layer with its alpha; <see cref="Index"/> is its place in the tree walk, which
+/// keeps equal depths in tree order.</summary>
+internal readonly record struct UILayerItem(IUIDrawable Item, float Alpha, int Index);
 
 /// <summary>
 /// Walks the live part of a widget tree once and gives its layers in draw order: by layer depth, then (within a
 /// layer) by widget depth; equal depths keep the order of the tree. The same walk gives the colliders that hit
-/// tests look at, each with the depth of its widget.
+/// tests look at, each with the depth of its widget. The batches are reused by the next build, so that a
+/// steady frame allocates nothing: each user keeps a draw order of its own.
 /// </summary>
-internal static class UIDrawOrder
+internal sealed class UIDrawOrder
 {
-    public static List<UILayerBatch> Build(UIRoot root)
+    private readonly List<UILayerBatch> batches = [];
+    private readonly List<UILayerBatch> layers = [];
+    private int counter;
+    private int uiLayer;
+
+    /// <summary>The root's layers in draw order, valid until the next build.</summary>
+    public IReadOnlyList<UILayerBatch> Build(UIRoot root)
     {
-        var layers = new List<UILayerBatch>();
-        var counter = 0;
-        var uiLayer = root.World.Layers.NameToLayer(UIRoot.LayerName);
-        Visit(root.Transform, null, [], 1f);
-        var ordered = layers.OrderBy(layer => layer.Depth).ThenBy(layer => layer.Order).ToList();
-        foreach (var layer in ordered)
+        layers.Clear();
+        counter = 0;
+        uiLayer = root.World.Layers.NameToLayer(UIRoot.LayerName);
+        Visit(root.Transform, null, 1f);
+        layers.Sort(CompareLayers);
+        foreach (var layer in layers)
         {
-            var sorted = layer.Items.Select((item, index) => (item, index)).OrderBy(e => e.item.Item.Depth).ThenBy(e => e.index)
-                .Select(e => e.item).ToList();
-            layer.Items.Clear();
-            layer.Items.AddRange(sorted);
+            layer.Items.Sort(CompareItems);
         }
-        return ordered;
+        return layers;
+    }
 
-        void Visit(Transform node, UILayerBatch? layer, List<UIPanel> clips, float alpha)
+    private void Visit(Transform node, UILayerBatch? layer, float alpha)
+    {
+        var gameObject = node.GameObject;
+        if (!gameObject.ActiveInHierarchy)
         {
-            var gameObject = node.GameObject;
-            if (!gameObject.ActiveInHierarchy)
-            {
-                return;
-            }
-            if (gameObject.GetComponent<UIPanel>() is { IsActiveAndEnabled: true } panel)
-            {
-                alpha *= panel.Alpha;
-                if (panel.Clipping != UIClipping.None)
-                {
-                    clips = [.. clips, panel];
-                }
-                layer = new UILayerBatch(panel, clips, counter++);
-                layers.Add(layer);
-            }
-            layer ??= AddLayer();
-            var widgetDepth = 0;
-            var widget = gameObject.GetComponent<UIWidget>();
-            if (widget is { IsActiveAndEnabled: true })
-            {
-                alpha *= widget.Alpha;
-                widgetDepth = widget.Depth;
-                layer.Items.Add((widget, alpha));
-            }
-            if (gameObject.GetComponent<SkeletonAnimation>() is { IsActiveAndEnabled: true } skeleton)
-            {
-                layer.Items.Add((skeleton, skeleton.Alpha));
-            }
-            if (gameObject.Layer == uiLayer && gameObject.GetComponent<BoxCollider>() is { IsActiveAndEnabled: true } collider)
-            {
-                var depth = widget is not null ? widgetDepth : LowestChildDepth(gameObject);
-                layer.Colliders.Add((collider, depth, counter++));
-            }
-            for (var i = 0; i < node.ChildCount; i++)
-            {
-                Visit(node.GetChild(i), layer, clips, alpha);
-            }
+            return;
         }
-
-        UILayerBatch AddLayer()
+        if (gameObject.GetComponent<UIPanel>() is { IsActiveAndEnabled: true } panel)
         {
-            var layer = new UILayerBatch(null, [], counter++);
-            layers.Add(layer);
-            return layer;
+            alpha *= panel.Alpha;
+            layer = AddLayer(panel, layer);
+        }
+        layer ??= AddLayer(null, null);
+        var widgetDepth = 0;
+        var widget = gameObject.GetComponent<UIWidget>();
+        if (widget is { IsActiveAndEnabled: true })
+        {
+            alpha *= widget.Alpha;
+            widgetDepth = widget.Depth;
+            layer.Add(widget, alpha);
+        }
+        if (gameObject.GetComponent<SkeletonAnimation>() is { IsActiveAndEnabled: true } skeleton)
+        {
+            layer.Add(skeleton, skeleton.Alpha);
+        }
+        if (gameObject.Layer == uiLayer && gameObject.GetComponent<BoxCollider>() is { IsActiveAndEnabled: true } collider)
+        {
+            var depth = widget is not null ? widgetDepth : LowestChildDepth(gameObject);
+            layer.Colliders.Add((collider, depth, counter++));
+        }
+        for (var i = 0; i < node.ChildCount; i++)
+        {
+            Visit(node.GetChild(i), layer, alpha);
         }
     }
 
-    /// <summary>A collider without a widget of its own takes the lowest depth of the widgets below it.</summary>
+    private UILayerBatch AddLayer(UIPanel? panel, UILayerBatch? parent)
+    {
+        if (layers.Count == batches.Count)
+        {
+            batches.Add(new UILayerBatch());
+        }
+        var layer = batches[layers.Count];
+        layer.Reset(panel, parent, counter++);
+        layers.Add(layer);
+        return layer;
+    }
+
+    /// <summary>A collider without a widget of its own takes the lowest depth of the widgets below it (those
+    /// of live objects, itself included).</summary>
     private static int LowestChildDepth(GameObject gameObject)
     {
-        var widgets = gameObject.GetComponentsInChildren<UIWidget>();
-        return widgets.Length == 0 ? 0 : widgets.Min(widget => widget.Depth);
+        int? lowest = null;
+        FindLowestDepth(gameObject.Transform, ref lowest);
+        return lowest ?? 0;
+    }
+
+    private static void FindLowestDepth(Transform node, ref int? lowest)
+    {
+        if (!node.GameObject.ActiveInHierarchy)
+        {
+            return;
+        }
+        foreach (var component in node.GameObject.Components)
+        {
+            if (component is UIWidget { IsDestroyed: false } widget && (lowest is null || widget.Depth < lowest))
+            {
+                lowest = widget.Depth;
+            }
+        }
+        for (var i = 0; i < node.ChildCount; i++)
+        {
+            FindLowestDepth(node.GetChild(i), ref lowest);
+        }
+    }
+
+    private static int CompareLayers(UILayerBatch a, UILayerBatch b)
+    {
+        var depth = a.Depth.CompareTo(b.Depth);
+        return depth != 0 ? depth : a.Order.CompareTo(b.Order);
+    }
+
+    private static int CompareItems(UILayerItem a, UILayerItem b)
+    {
+        var depth = a.Item.Depth.CompareTo(b.Item.Depth);
+        return depth != 0 ? depth : a.Index.CompareTo(b.Index);
     }
 }

@@ -7,6 +7,8 @@ namespace FruitTray.Platform.UI;
 /// region set as a clip around what it holds.</summary>
 internal sealed class UIDrawer(UIRoot root) : ICameraContent, IDrawItem
 {
+    private readonly UIDrawOrder drawOrder = new();
+
     public void Collect(Camera camera, ICollection<DrawItem> items)
     {
         if (root.IsActiveAndEnabled && camera == root.Camera)
@@ -18,13 +20,17 @@ internal sealed class UIDrawer(UIRoot root) : ICameraContent, IDrawItem
     public void Draw(DrawList drawList, Camera camera)
     {
         root.Refresh();
-        foreach (var layer in UIDrawOrder.Build(root))
+        // Index loops: enumerating the read-only lists would allocate an enumerator each frame.
+        var layers = drawOrder.Build(root);
+        for (var index = 0; index < layers.Count; index++)
         {
-            foreach (var clip in layer.Clips)
+            var layer = layers[index];
+            for (var i = 0; i < layer.Clips.Count; i++)
             {
+                var clip = layer.Clips[i];
                 drawList.PushClip(clip.ClipRect, clip.Transform.LocalToWorldMatrix);
             }
-            foreach (var (item, alpha) in layer.Items)
+            foreach (var (item, alpha, _) in layer.Items)
             {
                 if (alpha <= 0f)
                 {

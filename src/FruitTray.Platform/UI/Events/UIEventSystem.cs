@@ -25,6 +25,7 @@ public sealed class UIEventSystem
 
     private readonly SceneGraph world;
     private readonly Dictionary<int, UIPointer> pointers = [];
+    private readonly UIDrawOrder drawOrder = new();
     private GameObject? selected;
 
     private UIEventSystem(SceneGraph world) => this.world = world;
@@ -310,16 +311,16 @@ public sealed class UIEventSystem
         }
     }
 
-    private static GameObject? Raycast(UIRoot root, Vector2 screen)
+    private GameObject? Raycast(UIRoot root, Vector2 screen)
     {
         var world = root.ScreenToWorldPoint(screen);
         GameObject? best = null;
         (int Layer, int Depth, int Order) bestKey = (int.MinValue, int.MinValue, int.MinValue);
-        var layers = UIDrawOrder.Build(root);
+        var layers = drawOrder.Build(root);
         for (var index = 0; index < layers.Count; index++)
         {
             var layer = layers[index];
-            if (!layer.Clips.All(clip => clip.IsVisible(world)))
+            if (!IsInsideClips(layer, world))
             {
                 continue;
             }
@@ -334,6 +335,18 @@ public sealed class UIEventSystem
             }
         }
         return best;
+    }
+
+    private static bool IsInsideClips(UILayerBatch layer, Vector3 world)
+    {
+        for (var i = 0; i < layer.Clips.Count; i++)
+        {
+            if (!layer.Clips[i].IsVisible(world))
+            {
+                return false;
+            }
+        }
+        return true;
     }
 
     private static bool Contains(BoxCollider collider, Vector3 world)
