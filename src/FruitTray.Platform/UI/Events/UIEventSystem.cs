@@ -44,7 +44,20 @@ public sealed class UIEventSystem
     public GameObject? HoveredObject { get; private set; }
 
     /// <summary>True when some pointer is over a UI collider or holds a press that began on one.</summary>
-    public bool IsOverUI => pointers.Values.Any(pointer => pointer.Current is not null || pointer.Pressed is not null);
+    public bool IsOverUI
+    {
+        get
+        {
+            foreach (var pointer in pointers.Values)
+            {
+                if (pointer.Current is not null || pointer.Pressed is not null)
+                {
+                    return true;
+                }
+            }
+            return false;
+        }
+    }
 
     public IReadOnlyCollection<UIPointer> Pointers => pointers.Values;
 
@@ -99,7 +112,7 @@ public sealed class UIEventSystem
             return;
         }
         var state = input.State;
-        if (state.TouchCount > 0 || pointers.Values.Any(pointer => pointer.IsTouch))
+        if (state.TouchCount > 0 || HasTouchPointer())
         {
             ProcessTouches(root, state);
         }
@@ -111,6 +124,18 @@ public sealed class UIEventSystem
         {
             field.Apply(typed);
         }
+    }
+
+    private bool HasTouchPointer()
+    {
+        foreach (var pointer in pointers.Values)
+        {
+            if (pointer.IsTouch)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     /// <summary>Ends every held press without a click, as when the application is paused.</summary>
@@ -160,8 +185,9 @@ public sealed class UIEventSystem
 
     private void ProcessTouches(UIRoot root, InputState state)
     {
-        foreach (var touch in state.Touches)
+        for (var i = 0; i < state.TouchCount; i++)
         {
+            var touch = state.GetTouch(i);
             if (!pointers.TryGetValue(touch.FingerId, out var pointer))
             {
                 if (touch.Phase is TouchPhase.Ended or TouchPhase.Canceled)
