@@ -291,13 +291,17 @@ public sealed class Transform : Component, IEnumerable<Transform>
     public Transform? Find(string path)
     {
         ArgumentNullException.ThrowIfNull(path);
+        // Step by step over the path rather than splitting it: the UI looks its camera up every frame.
         var current = this;
-        foreach (var name in path.Split('/'))
+        var start = 0;
+        while (true)
         {
+            var end = path.IndexOf('/', start);
+            var name = end < 0 ? path.AsSpan(start) : path.AsSpan(start, end - start);
             Transform? next = null;
             foreach (var child in current._children)
             {
-                if (child.Name == name)
+                if (name.SequenceEqual(child.Name))
                 {
                     next = child;
                     break;
@@ -308,8 +312,12 @@ public sealed class Transform : Component, IEnumerable<Transform>
                 return null;
             }
             current = next;
+            if (end < 0)
+            {
+                return current;
+            }
+            start = end + 1;
         }
-        return current;
     }
 
     /// <summary>The first descendant of that name, depth first (children before their siblings' subtrees).</summary>

@@ -138,9 +138,10 @@ internal sealed class UIDrawOrder
         {
             return;
         }
-        foreach (var component in node.GameObject.Components)
+        var components = node.GameObject.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (component is UIWidget { IsDestroyed: false } widget && (lowest is null || widget.Depth < lowest))
+            if (components[i] is UIWidget { IsDestroyed: false } widget && (lowest is null || widget.Depth < lowest))
             {
                 lowest = widget.Depth;
             }

@@ -49,7 +49,43 @@ public sealed class UIRoot : Behaviour
     /// <summary>The first live root of the current world.</summary>
     public static UIRoot? Current => Find(SceneGraph.Current);
 
-    public static UIRoot? Find(SceneGraph world) => world.FindAll<UIRoot>().FirstOrDefault(root => root.IsActiveAndEnabled);
+    /// <summary>The first live root in hierarchy order. The event system asks every frame, so the walk
+    /// allocates nothing.</summary>
+    public static UIRoot? Find(SceneGraph world)
+    {
+        for (var i = 0; i < world.RootCount; i++)
+        {
+            if (FindBelow(world.GetRoot(i)) is { } found)
+            {
+                return found;
+            }
+        }
+        return null;
+    }
+
+    private static UIRoot? FindBelow(Transform node)
+    {
+        if (!node.GameObject.ActiveInHierarchy)
+        {
+            return null;
+        }
+        var components = node.GameObject.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is UIRoot { IsDestroyed: false, IsActiveAndEnabled: true } root)
+            {
+                return root;
+            }
+        }
+        for (var i = 0; i < node.ChildCount; i++)
+        {
+            if (FindBelow(node.GetChild(i)) is { } found)
+            {
+                return found;
+            }
+        }
+        return null;
+    }
 
     /// <summary>A root object on the UI layer with its own layer (depth 0) and its UI camera.</summary>
     public static UIRoot Create(string name = "UI Root")
