@@ -113,8 +113,11 @@ public sealed class DrawList(IRenderBackend backend)
     /// pixel of the layout is one unit of that space (y up), glyph colours multiplied by <paramref name="tint"/>.</summary>
     public void DrawText(TextRun run, Matrix4x4 transform, Color tint, Material? material = null)
     {
-        foreach (var placed in run.Glyphs)
+        // An index loop: enumerating the read-only list would allocate an enumerator per text.
+        var glyphs = run.Glyphs;
+        for (var i = 0; i < glyphs.Count; i++)
         {
+            var placed = glyphs[i];
             var glyph = placed.Glyph;
             var rect = new Rect(placed.Position.X, -(placed.Position.Y + glyph.Height), glyph.Width, glyph.Height);
             DrawQuad(glyph.Page, transform, rect, glyph.Uv, placed.Color * tint, material);
@@ -129,7 +132,7 @@ public sealed class DrawList(IRenderBackend backend)
         var viewProjection = pass.ViewProjection;
         var min = new Vector2(float.MaxValue);
         var max = new Vector2(float.MinValue);
-        foreach (var corner in new[] { localRect.Min, new Vector2(localRect.X, localRect.YMax), localRect.Max, new Vector2(localRect.XMax, localRect.Y) })
+        foreach (var corner in (ReadOnlySpan<Vector2>)[localRect.Min, new Vector2(localRect.X, localRect.YMax), localRect.Max, new Vector2(localRect.XMax, localRect.Y)])
         {
             var clip = Vector4.Transform(new Vector4(Vector3.Transform(new Vector3(corner, 0f), transform), 1f), viewProjection);
             var ndc = new Vector2(clip.X, clip.Y) / clip.W;
