@@ -9,6 +9,7 @@ namespace FruitTray.Platform.Rendering;
 public sealed class SkinnedMeshRenderer : Renderer
 {
     private Vertex[] scratch = [];
+    private Matrix4x4[] skinScratch = [];
 
     public Mesh? SharedMesh { get; set; }
     public Transform[] Bones { get; set; } = [];
@@ -56,10 +57,12 @@ public sealed class SkinnedMeshRenderer : Renderer
     {
         if (mesh.BoneWeights is null || mesh.BindPoses is not { } poses || poses.Length != Bones.Length)
             return null;
-        var matrices = new Matrix4x4[Bones.Length];
+        // Filled again on every call, so that drawing each frame does not allocate.
+        if (skinScratch.Length != Bones.Length)
+            skinScratch = new Matrix4x4[Bones.Length];
         for (var b = 0; b < Bones.Length; b++)
-            matrices[b] = poses[b] * Bones[b].LocalToWorldMatrix;
-        return matrices;
+            skinScratch[b] = poses[b] * Bones[b].LocalToWorldMatrix;
+        return skinScratch;
     }
 
     private Vector3 Skin(Mesh mesh, Matrix4x4[]? skin, int index)
