@@ -179,7 +179,8 @@ public sealed class UILabel : UIWidget
         {
             var effectTint = EffectColor with { A = EffectColor.A * drawColor.A };
             effectRun ??= Recolored(laidOut);
-            foreach (var offset in EffectOffsets())
+            Span<Vector2> offsets = stackalloc Vector2[8];
+            foreach (var offset in offsets[..EffectOffsets(offsets)])
             {
                 drawList.DrawText(effectRun, Matrix4x4.CreateTranslation(origin + new Vector3(offset, 0f)) * matrix, effectTint);
             }
@@ -187,14 +188,19 @@ public sealed class UILabel : UIWidget
         drawList.DrawText(laidOut, Matrix4x4.CreateTranslation(origin) * matrix, Color.White.WithAlpha(drawColor.A));
     }
 
-    private IEnumerable<Vector2> EffectOffsets()
+    /// <summary>Writes where the effect's copies of the text go (one for a shadow, eight round an outline) and
+    /// gives their count; a span, so that drawing allocates nothing.</summary>
+    private int EffectOffsets(Span<Vector2> offsets)
     {
         var (dx, dy) = (EffectDistance.X, EffectDistance.Y);
         if (Effect == UILabelEffect.Shadow)
         {
-            return [new Vector2(dx, -dy)];
+            offsets[0] = new Vector2(dx, -dy);
+            return 1;
         }
-        return [new(-dx, dy), new(dx, dy), new(-dx, -dy), new(dx, -dy), new(-dx, 0f), new(dx, 0f), new(0f, dy), new(0f, -dy)];
+        ReadOnlySpan<Vector2> outline = [new(-dx, dy), new(dx, dy), new(-dx, -dy), new(dx, -dy), new(-dx, 0f), new(dx, 0f), new(0f, dy), new(0f, -dy)];
+        outline.CopyTo(offsets);
+        return outline.Length;
     }
 
     /// <summary>The run in plain white, so the effect colour alone tints it.</summary>
