@@ -66,7 +66,10 @@ public static class DesktopProcess
         if (!process.WaitForExit(HangLimit))
         {
             process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"FruitTray {string.Join(' ', args)} did not end within {HangLimit.TotalSeconds} s");
+            process.WaitForExit();
+            // The last lines of the log say where the run stood when it hung.
+            var lastLines = string.Join('\n', output.Result.Split('\n').TakeLast(40));
+            throw new TimeoutException($"FruitTray {string.Join(' ', args)} did not end within {HangLimit.TotalSeconds} s; its log ended:\n{lastLines}\n{errors.Result}");
         }
         return new Result(process.ExitCode, output.Result, errors.Result);
     }
