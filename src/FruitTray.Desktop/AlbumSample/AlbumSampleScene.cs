@@ -2,7 +2,6 @@ using FruitTray.Game.Core;
 using FruitTray.Game.Gameplay;
 using FruitTray.Game.UI.Framework;
 using FruitTray.Game.UI.Panels;
-using FruitTray.Platform.Runtime;
 using FruitTray.Platform.Scene;
 using FruitTray.Platform.Tween;
 
@@ -27,18 +26,12 @@ public static class AlbumSampleScene
 
     public static void Start(string name) => new GameObject(nameof(AlbumSampleScene)).AddComponent<Driver>().sample = name;
 
-    private sealed class Driver : Behaviour
+    private sealed class Driver : GameStartedSample
     {
         public string sample = "";
-        private bool started;
 
-        protected override void Update()
+        protected override float onGameStarted()
         {
-            if (started || !GameInitializer.Instance.GameStarted)
-            {
-                return;
-            }
-            started = true;
             if (PanelManager.Instance.getPanel(TutorialPopupPanelArguments.PANEL_NAME) is { } tutorial)
             {
                 ShortcutUtil.sendNotification(TutorialPopupPanelNotificationEnum.Click_c2_main_btn_close_guide, null, tutorial.panelVO.mediatorId);
@@ -52,7 +45,7 @@ public static class AlbumSampleScene
             {
                 openAlbum(tray, int.Parse(sample["tab".Length..], System.Globalization.CultureInfo.InvariantCulture));
             }
-            TweenManager.Current.DelayedCall(RunSeconds, Application.Quit);
+            return RunSeconds;
         }
 
         private static void openAlbum(GameFruitTray tray, int tab)

@@ -2,9 +2,7 @@ using FruitTray.Game.Core;
 using FruitTray.Game.Data;
 using FruitTray.Game.UI.Framework;
 using FruitTray.Game.UI.Panels;
-using FruitTray.Platform.Runtime;
 using FruitTray.Platform.Scene;
-using FruitTray.Platform.Tween;
 
 namespace FruitTray.Desktop.LevelUpSample;
 
@@ -21,19 +19,13 @@ public static class LevelUpSampleScene
         driver.endSeconds = (float)endSeconds;
     }
 
-    private sealed class Driver : Behaviour
+    private sealed class Driver : GameStartedSample
     {
         public int level;
         public float endSeconds;
-        private bool raised;
 
-        protected override void Update()
+        protected override float onGameStarted()
         {
-            if (raised || !GameInitializer.Instance.GameStarted)
-            {
-                return;
-            }
-            raised = true;
             UserStorage.Instance.saveTutorialStart();
             UserStorage.Instance.saveTutorialUnlock();
             if (PanelManager.Instance.getPanel(TutorialPopupPanelArguments.PANEL_NAME) is { } tutorial)
@@ -47,7 +39,7 @@ public static class LevelUpSampleScene
             user.onPlayerLevelUp();
             ShortcutUtil.sendGlobalNotification(MainPanelNotificationEnum.CHECK_SKIN_RED_DOT, null);
             ShortcutUtil.showPanel(new LevelUpPopupPanelArguments());
-            TweenManager.Current.DelayedCall(endSeconds, Application.Quit);
+            return endSeconds;
         }
     }
 }

@@ -2,7 +2,6 @@ using FruitTray.Game.Core;
 using FruitTray.Game.Data;
 using FruitTray.Game.UI.Framework;
 using FruitTray.Game.UI.Panels;
-using FruitTray.Platform.Runtime;
 using FruitTray.Platform.Scene;
 using FruitTray.Platform.Tween;
 
@@ -36,18 +35,12 @@ public static class PopupSampleScene
 
     public static void Start(string name) => new GameObject(nameof(PopupSampleScene)).AddComponent<Driver>().sample = name;
 
-    private sealed class Driver : Behaviour
+    private sealed class Driver : GameStartedSample
     {
         public string sample = "";
-        private bool started;
 
-        protected override void Update()
+        protected override float onGameStarted()
         {
-            if (started || !GameInitializer.Instance.GameStarted)
-            {
-                return;
-            }
-            started = true;
             if (sample == DragHint)
             {
                 TweenManager.Current.DelayedCall(WelcomeTouchAt, () => sendTo(TutorialPopupPanelArguments.PANEL_NAME, TutorialPopupPanelNotificationEnum.Click_BasePanel_Mask));
@@ -64,7 +57,7 @@ public static class PopupSampleScene
                 TweenManager.Current.DelayedCall(ContinueAt,
                     () => sendTo(FailPopupPanelArguments.PANEL_NAME, FailPopupPanelNotificationEnum.Click_FailPopupPanel_btn_continue));
             }
-            TweenManager.Current.DelayedCall(sample == ReviveAd ? ReviveRunSeconds : RunSeconds, Application.Quit);
+            return sample == ReviveAd ? ReviveRunSeconds : RunSeconds;
         }
 
         private static void sendTo(string panelName, string click)

@@ -1,7 +1,6 @@
 using System.Numerics;
 using FruitTray.Game.Core;
 using FruitTray.Game.UI.Framework;
-using FruitTray.Platform.Runtime;
 using FruitTray.Platform.Scene;
 using FruitTray.Platform.Scene.Templates;
 using FruitTray.Platform.Tween;
@@ -25,18 +24,12 @@ public static class UIHelpersSampleScene
     public static void Start(double endSeconds) =>
         new GameObject(nameof(UIHelpersSampleScene)).AddComponent<Driver>().endSeconds = (float)endSeconds;
 
-    private sealed class Driver : Behaviour
+    private sealed class Driver : GameStartedSample
     {
         public float endSeconds;
-        private bool shown;
 
-        protected override void Update()
+        protected override float onGameStarted()
         {
-            if (shown || !GameInitializer.Instance.GameStarted)
-            {
-                return;
-            }
-            shown = true;
             var toasts = PanelManager.Instance.getPanel(LightTipPanelArguments.PANEL_NAME)!;
             var icon = (Template)UIAssetsManager.Instance.getAsset(GlobalAssetName.g_Common_Icons_RedPacketIcon)!;
             var target = icon.Instantiate(toasts.resourceTrans);
@@ -45,7 +38,7 @@ public static class UIHelpersSampleScene
             ShortcutUtil.ShowNormalTip(ToastText);
             ShortcutUtil.playItemFlyAnim(BurstCenter, toasts, 0f, 8f, null, target.Transform);
             TweenManager.Current.DelayedCall(IndicatorAt, () => ShortcutUtil.showLoading(LoadingKey));
-            TweenManager.Current.DelayedCall(endSeconds, Application.Quit);
+            return endSeconds;
         }
     }
 }
