@@ -24,6 +24,10 @@ public sealed class Font : IDisposable
     private readonly int lineGap;
     private readonly float unitsPerPixel;
 
+    // One font serves every world of the process (parallel test hosts too), so its caches and its atlas
+    // change under this lock; on the game's single thread it is never contended.
+    internal readonly object Sync = new();
+
     private unsafe Font(byte[] data, int faceIndex, string name)
     {
         int offset;
@@ -75,19 +79,27 @@ public sealed class Font : IDisposable
 
     public unsafe float GetAdvance(int codepoint, int pixelSize)
     {
-        if (!advances.TryGetValue(codepoint, out var units))
+        int units;
+        lock (Sync)
         {
-            int advance, bearing;
-            StbTrueType.stbtt_GetCodepointHMetrics(info, codepoint, &advance, &bearing);
-            advances[codepoint] = units = advance;
+            if (!advances.TryGetValue(codepoint, out units))
+            {
+                int advance, bearing;
+                StbTrueType.stbtt_GetCodepointHMetrics(info, codepoint, &advance, &bearing);
+                advances[codepoint] = units = advance;
+            }
         }
         return units * ScaleFor(pixelSize);
     }
 
     public float GetKerning(int first, int second, int pixelSize)
     {
-        if (!kerning.TryGetValue((first, second), out var units))
-            kerning[(first, second)] = units = StbTrueType.stbtt_GetCodepointKernAdvance(info, first, second);
+        int units;
+        lock (Sync)
+        {
+            if (!kerning.TryGetValue((first, second), out units))
+                kerning[(first, second)] = units = StbTrueType.stbtt_GetCodepointKernAdvance(info, first, second);
+        }
         return units * ScaleFor(pixelSize);
     }
 

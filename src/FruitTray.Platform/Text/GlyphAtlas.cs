@@ -24,9 +24,23 @@ public sealed class GlyphAtlas
     internal GlyphAtlas(Font font) => this.font = font;
 
     public IReadOnlyList<Texture2D> Pages => pages;
-    public int GlyphCount => glyphs.Count;
+
+    public int GlyphCount
+    {
+        get
+        {
+            lock (font.Sync)
+                return glyphs.Count;
+        }
+    }
 
     public Glyph GetGlyph(int codepoint, int pixelSize)
+    {
+        lock (font.Sync)
+            return GetOrAddGlyph(codepoint, pixelSize);
+    }
+
+    private Glyph GetOrAddGlyph(int codepoint, int pixelSize)
     {
         if (glyphs.TryGetValue((codepoint, pixelSize), out var glyph))
             return glyph;
