@@ -11,9 +11,20 @@ public partial class FruitTrayMediator() : Mediator(NAME)
     public const string NAME = "FruitTrayMediator";
 
     public bool showPointer;
-    public bool isAppearing;
+
+    /// <summary>The waiting item whose pop-in is playing; none once it has ended.</summary>
+    private BaseTrayElement? appearingElement;
 
     private static GameFruitTray tray => GameFruitTray.Instance;
+
+    /// <summary>
+    /// The next waiting item is popping in; launches are blocked. It belongs to that item: once the item is
+    /// no longer the waiting one (a skin change or a new game made another) or is gone, nothing is blocked,
+    /// even though its pop-in never finished.
+    /// </summary>
+    public bool isAppearing =>
+        appearingElement is { } element && ReferenceEquals(element, tray.heroElement)
+        && !element.resource.IsDestroyed && !element.resource.IsDestroyPending;
 
     public override IEnumerable<string> ListNotificationInterests() =>
     [
@@ -72,8 +83,14 @@ public partial class FruitTrayMediator() : Mediator(NAME)
         {
             return;
         }
-        isAppearing = true;
-        next.playAppear(() => isAppearing = false);
+        appearingElement = next;
+        next.playAppear(() =>
+        {
+            if (ReferenceEquals(appearingElement, next))
+            {
+                appearingElement = null;
+            }
+        });
     }
 
     public void showPointLineRenderer()

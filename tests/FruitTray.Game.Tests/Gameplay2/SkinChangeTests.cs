@@ -65,4 +65,31 @@ public sealed class SkinChangeTests : IDisposable
         Assert.False(gold.resource.IsDestroyed);
         Assert.Single(watch.Sent);
     }
+
+    [Fact]
+    public void A_skin_change_while_the_next_item_pops_in_leaves_the_launch_free()
+    {
+        world.Press(540);
+        world.Release();
+        var popping = TrayWorld.Tray.heroElement!;
+        Assert.True(TrayWorld.Mediator.isAppearing);
+        world.Tick(3);
+
+        changeSkin(2);
+        var remade = TrayWorld.Tray.heroElement!;
+        Assert.NotSame(popping, remade);
+        Assert.False(TrayWorld.Mediator.isAppearing);
+        world.TickSeconds(TrayWorld.Config.appearDuration + 0.2);
+
+        world.Press(540);
+        world.Release();
+        Assert.Equal(FruitTrayElementState.launching, remade.CurState);
+        Assert.True(TrayWorld.Mediator.isAppearing);
+        world.TickUntil(() => !TrayWorld.Mediator.isAppearing, 60, "the next pop-in");
+        var third = TrayWorld.Tray.heroElement!;
+        world.Press(540);
+        world.Release();
+        Assert.Equal(FruitTrayElementState.launching, third.CurState);
+        Assert.Empty(world.Errors);
+    }
 }
