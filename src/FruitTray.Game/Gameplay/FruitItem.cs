@@ -82,14 +82,21 @@ public class FruitItem : BaseTrayItem
     public ElementInfo createElementInfo(int carNumber, int itemSkinId, TransformCopy trans) =>
         new() { carNumber = carNumber, itemSkinId = itemSkinId, trans = trans, elementType = TrayElementType.gameElement };
 
-    // Either old item may have been destroyed during the flight (a clearing, a skin change): each step
-    // takes what is still there.
+    // A pair that lost an item during the flight was cleared (a give-up, a continue, a skin change): the
+    // merge is cancelled, so its hidden result goes too and nothing appears or pays.
     private static void onPairArrived(FruitTrayElement mine, FruitTrayElement theirs, FruitTrayElement newEnemy, int newCarNumber)
     {
         var itemIndex = mine.itemIndex;
         var skin = mine.itemSkinId;
+        var cancelled = !EngineObject.IsAlive(mine.resource) || !EngineObject.IsAlive(theirs.resource);
         mine.onDestroy();
         theirs.onDestroy();
+        if (cancelled)
+        {
+            // Never shown, so it goes without the effects of a fruit's end.
+            EngineObject.Destroy(newEnemy.resource);
+            return;
+        }
         if (!EngineObject.IsAlive(newEnemy.resource))
         {
             return;

@@ -100,17 +100,35 @@ public sealed class MergeTests : IDisposable
     }
 
     [Fact]
-    public void The_merge_goes_on_when_one_of_the_flying_pair_is_destroyed_meanwhile()
+    public void A_give_up_while_a_pair_flies_together_cancels_the_merge_leaving_an_empty_tray_and_no_payout()
+    {
+        var user = UserInfo.Instance;
+        var (coins, exp, level) = (user.coin, user.exp, user.gameLevel);
+        var a = TrayWorld.PlaceFruit(32, -1.2f, 4f);
+        var b = TrayWorld.PlaceFruit(32, 1.2f, 4f);
+        world.Tick();
+        Assert.True(a.isMerging && b.isMerging);
+        ShortcutUtil.sendGlobalNotification(GameAppNotificationEnum.FAIL_LEVEL_GIVE_UP, null);
+        world.TickSeconds(TrayWorld.Config.mergeDuration + 1);
+
+        Assert.Empty(TrayWorld.Items);
+        Assert.Equal(0, TrayWorld.Rotate.goEnemies!.Transform.ChildCount);
+        Assert.Equal(0, world.Count(FruitTrayNotificationEnum.MERGE_ENEMY));
+        Assert.Equal((0, coins, exp, level), (user.score, user.coin, user.exp, user.gameLevel));
+        Assert.Empty(world.Errors);
+    }
+
+    [Fact]
+    public void A_continue_that_clears_one_of_a_flying_pair_cancels_its_merge()
     {
         var a = TrayWorld.PlaceFruit(32, -1.2f, 4f);
         var b = TrayWorld.PlaceFruit(32, 1.2f, 4f);
         world.Tick();
-        Assert.True(a.isMerging);
-        TrayWorld.Rotate.deleteAllTrayItems();
-        world.TickSeconds(TrayWorld.Config.mergeDuration + 0.1);
+        a.onDestroy();
+        world.TickSeconds(TrayWorld.Config.mergeDuration + 1);
 
-        Assert.Equal(1, world.Count(FruitTrayNotificationEnum.MERGE_ENEMY));
-        Assert.Empty(world.Errors);
-        Assert.True(a.resource.IsDestroyed && b.resource.IsDestroyed);
+        Assert.Equal(0, world.Count(FruitTrayNotificationEnum.MERGE_ENEMY));
+        Assert.True(b.resource.IsDestroyed);
+        Assert.Empty(TrayWorld.Items);
     }
 }
