@@ -85,8 +85,10 @@ public static partial class AnimUtil
             }
             coins.Add(coin);
         }
-        // One timeline for the whole burst, so each phase starts exactly when the one before ends.
-        var timeline = TweenManager.Current.Sequence().SetTarget(parent);
+        // One timeline for the whole burst, so each phase starts exactly when the one before ends. It is tied
+        // to no object: a caller may credit in its callbacks, so they run even when the coins or their parent
+        // are gone (the moves of gone coins are skipped).
+        var timeline = TweenManager.Current.Sequence();
         for (var i = 0; i < coins.Count; i++)
         {
             timeline.Insert(0f, moveObj(coins[i], new Vector2(points[i].X, points[i].Y), OutDuration, null));
@@ -102,16 +104,15 @@ public static partial class AnimUtil
             timeline.Insert(start, moveObj(coin, v2Target, FlyDuration, null));
             timeline.InsertCallback(start + FlyDuration, () =>
             {
-                if (coin.IsDestroyed)
-                {
-                    return;
-                }
                 arriveCount++;
                 if (arriveCount == coins.Count)
                 {
                     finalCallback?.Invoke();
                 }
-                EngineObject.Destroy(coin);
+                if (EngineObject.IsAlive(coin))
+                {
+                    EngineObject.Destroy(coin);
+                }
             });
         }
     }

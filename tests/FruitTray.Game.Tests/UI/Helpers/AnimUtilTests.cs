@@ -69,6 +69,25 @@ public sealed class AnimUtilTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0.1)]   // while bursting out, before the flight
+    [InlineData(0.5)]   // while the coins fly
+    public void A_burst_whose_parent_is_destroyed_midway_still_runs_both_callbacks_on_time(double destroyAt)
+    {
+        double? startedAt = null;
+        double? finishedAt = null;
+        AnimUtil.spawnCircleAnim(5, Vector3.Zero, icon, parent, new Vector2(300f, 700f),
+            () => finishedAt = world.Time, () => startedAt = world.Time);
+        world.Game.TickSeconds(destroyAt);
+        EngineObject.Destroy(parent);
+        world.Game.TickSeconds(2);
+
+        Assert.True(parent.IsDestroyed);
+        Assert.Equal(0.4, startedAt!.Value, 0.006);
+        Assert.Equal(0.8, finishedAt!.Value, 0.006);
+        Assert.Empty(world.Game.Errors);
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(-3)]
     public void A_burst_of_no_coins_makes_nothing_and_calls_nothing(int len)
