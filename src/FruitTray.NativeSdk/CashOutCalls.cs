@@ -19,10 +19,13 @@ internal sealed class CashOutCalls(SdkContext sdk)
         table.Add(ClassName, "getWithdrawRecord", 1, args => GetWithdrawRecord(args.Int(0)));
     }
 
-    /// <summary>The tiers a fresh account starts with: three one-off newbie tiers and four daily quick tiers.</summary>
+    /// <summary>
+    /// The tiers a fresh account starts with: a daily newbie tier, two one-off newbie tiers and four daily quick
+    /// tiers. The account starts below the cheapest tier.
+    /// </summary>
     public static List<SdkTier> StartingTiers() =>
     [
-        new() { Id = 1, Balance = 0.3f, Type = 1, Residue = 1 },
+        new() { Id = 1, Balance = 0.3f, Type = 1, Residue = 1, DailyAllowance = 1 },
         new() { Id = 2, Balance = 0.5f, Type = 1, Residue = 1 },
         new() { Id = 3, Balance = 1f, Type = 1, Residue = 1 },
         new() { Id = 4, Balance = 0.3f, Type = 2, Residue = 3, DailyAllowance = 3 },

@@ -68,7 +68,10 @@ public static class ZRBusiSdk
 
     public static bool IsWithdrawRedotShow() => Call<bool>("isWithdrawRedotShow");
 
-    /// <summary>The cash-out tiers, or null when the SDK has none now.</summary>
+    /// <summary>
+    /// The cash-out tiers, or null when the SDK has none now or its answer cannot be read (logged). Rows that
+    /// read as nothing are left out.
+    /// </summary>
     public static NewWithdrawConfigVO? GetNewWithdrawConfig()
     {
         var text = Call<string?>("getNewWithdrawConfig");
@@ -78,7 +81,14 @@ public static class ZRBusiSdk
             return null;
         }
 
-        return JsonRecords.Read<NewWithdrawConfigVO>(text);
+        if (!JsonRecords.TryRead<NewWithdrawConfigVO>(text, out var config, out var error) || config is null)
+        {
+            Log.Error("getNewWithdrawConfig answered an unreadable configuration: " + (error ?? text));
+            return null;
+        }
+
+        config.withdrawConfigs = [.. (config.withdrawConfigs ?? []).Where(tier => tier is not null)];
+        return config;
     }
 
     public static void Withdraw(int id) => Call("withdraw", id);

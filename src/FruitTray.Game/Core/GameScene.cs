@@ -45,6 +45,9 @@ public static class GameScene
         SingleTrayPopupPanelClasses.register();
         TraysCollectedPopupPanelClasses.register();
         MainPanelClasses.register();
+        NewWithdrawPopupPanelClasses.register();
+        BindWechatPopupPanelClasses.register();
+        WithdrawRecordPopupPanelClasses.register();
     }
 
     /// <summary>Makes the scene's objects in the current world; the game starts from them. Throws when the scene cannot be read.</summary>

@@ -39,12 +39,16 @@ internal sealed class PopupGame : IDisposable
 
     private readonly NativeSdkScenario scenario;
     private readonly Action<FruitTrayConfig>? tune;
+    private readonly string[] recorded;
     private HeadlessGame game;
 
-    public PopupGame(NativeSdkScenario scenario = NativeSdkScenario.Happy, Action<FruitTrayConfig>? tune = null, bool tutorialDone = false)
+    /// <param name="recorded">Names recorded besides <see cref="Recorded"/>.</param>
+    public PopupGame(NativeSdkScenario scenario = NativeSdkScenario.Happy, Action<FruitTrayConfig>? tune = null, bool tutorialDone = false,
+        IEnumerable<string>? recorded = null)
     {
         this.scenario = scenario;
         this.tune = tune;
+        this.recorded = [.. Recorded, .. recorded ?? []];
         game = boot(null, tutorialDone);
     }
 
@@ -133,7 +137,7 @@ internal sealed class PopupGame : IDisposable
         {
             copyFiles(savedFolder, next.DataFolder);
         }
-        next.StartGame(scenario, Recorded);
+        next.StartGame(scenario, recorded);
         if (tutorialDone)
         {
             UserStorage.Instance.saveTutorialStart();
