@@ -1,12 +1,3 @@
-using FruitTray.Desktop.Showcase;
-using FruitTray.Desktop.PanelSample;
-using FruitTray.Game.Core;
-using FruitTray.Game.Data;
-using FruitTray.Desktop.UISample;
-using FruitTray.Desktop.PopupSample;
-using FruitTray.Desktop.AlbumSample;
-using FruitTray.Desktop.UIHelpersSample;
-using FruitTray.Desktop.LevelUpSample;
 using FruitTray.NativeSdk;
 using FruitTray.Platform.Audio;
 using FruitTray.Platform.Input;
@@ -17,33 +8,42 @@ using FruitTray.Platform.Raylib.Rendering;
 using FruitTray.Platform.Raylib.Window;
 using FruitTray.Platform.Rendering;
 using FruitTray.Platform.Runtime;
-using FruitTray.Platform.Scene;
 using FruitTray.Platform.Text;
 using FruitTray.Platform.UI;
 
 namespace FruitTray.Desktop;
 
-/// <summary>Composes the host, the window (unless headless) and the scene, and runs them.</summary>
+/// <summary>Composes the host, the window (unless headless), the native SDK's stand-in and the scene, and runs them.</summary>
 public static class DesktopProgram
 {
     public const int UsageError = 2;
     public const int RunError = 1;
 
+    /// <summary>The shipped program: the game, configured by the host options.</summary>
     public static int Run(string[] args)
     {
-        var (settings, error) = HostOptions.Parse(args);
-        if (settings is null)
+        var (options, error) = HostOptions.Parse(args);
+        return options is null ? Refuse(error, HostOptions.Usage) : Run(options, new DesktopScene());
+    }
+
+    /// <summary>The exit of a command line that asked for help (<paramref name="error"/> null) or could not be used.</summary>
+    public static int Refuse(string? error, string usage)
+    {
+        if (error is null)
         {
-            if (error is null)
-            {
-                Console.Out.WriteLine(HostOptions.Usage);
-                return 0;
-            }
-            Console.Error.WriteLine("FruitTray: " + error);
-            Console.Error.WriteLine();
-            Console.Error.WriteLine(HostOptions.Usage);
-            return UsageError;
+            Console.Out.WriteLine(usage);
+            return 0;
         }
+        Console.Error.WriteLine("FruitTray: " + error);
+        Console.Error.WriteLine();
+        Console.Error.WriteLine(usage);
+        return UsageError;
+    }
+
+    /// <summary>Runs <paramref name="scene"/> in a host made from <paramref name="options"/>; answers the exit status.</summary>
+    public static int Run(DesktopOptions options, DesktopScene scene)
+    {
+        var settings = options.Host;
         if (settings.DataDirectory is { } data)
         {
             try
@@ -58,17 +58,17 @@ public static class DesktopProgram
         }
 
         using var host = new GameHost(settings);
-        using var nativeSdk = InstalledNativeSdk.Install(host, NativeSdkScenarios.Parse(settings.NativeScenario), showsOverlays: !settings.Headless);
-        return settings.Headless ? RunHeadless(host) : RunWindow(host);
+        using var nativeSdk = InstalledNativeSdk.Install(host, options.NativeScenario, showsOverlays: !settings.Headless);
+        return settings.Headless ? RunHeadless(host, options, scene) : RunWindow(host, options, scene);
     }
 
-    private static int RunHeadless(GameHost host)
+    private static int RunHeadless(GameHost host, DesktopOptions options, DesktopScene scene)
     {
         using var font = Font.LoadBundled();
         AudioSystem.Install(host, new SilentAudioBackend(() => host.Clock.RealtimeSinceStartupPrecise));
         SceneRenderer.Install(host, new NullRenderBackend(host.Settings.WindowWidth, host.Settings.WindowHeight));
         UIEventSystem.Install(host);
-        BuildScene(host, font);
+        scene.Build(host, font, options);
         var frames = host.Settings.Frames;
         for (var frame = 1; (frames is null || frame <= frames) && !host.Events.QuitRequested; frame++)
         {
@@ -79,7 +79,7 @@ public static class DesktopProgram
         return 0;
     }
 
-    private static int RunWindow(GameHost host)
+    private static int RunWindow(GameHost host, DesktopOptions options, DesktopScene scene)
     {
         RaylibWindowHost window;
         try
@@ -97,59 +97,14 @@ public static class DesktopProgram
             using var audio = RaylibAudioBackend.Create(() => host.Clock.RealtimeSinceStartupPrecise);
             using var drawing = new RaylibRenderBackend(Log.Warning);
             AudioSystem.Install(host, audio);
-            InputSystem.Install(host, host.Settings.ScriptedDrag is { } drag
-                ? new ScriptedDragInput(drag.FromX, drag.ToX, host.Settings.WindowHeight)
-                : new RaylibInputSource());
+            InputSystem.Install(host, scene.ReplacedInput(host) ?? new RaylibInputSource());
             RaylibTextInput.Install(host);
             UIEventSystem.Install(host);
             SceneRenderer.Install(host, drawing);
-            BuildScene(host, font);
+            scene.Build(host, font, options);
             var saved = window.Run();
             host.Stop();
             return saved ? 0 : RunError;
-        }
-    }
-
-    private static void BuildScene(GameHost host, Font font)
-    {
-        if (host.Settings.UISample)
-        {
-            UISampleScene.Build(host);
-        }
-        else if (host.Settings.PanelSample)
-        {
-            PanelSampleScene.Build(host);
-        }
-        else if (host.Settings.StillScene)
-        {
-            ShowcaseScene.Build(host, font, animated: false);
-        }
-        else
-        {
-            GameScene.load();
-            if (host.Settings.UIHelpersSampleSeconds is { } seconds)
-            {
-                UIHelpersSampleScene.Start(seconds);
-            }
-            if (host.Settings.LevelUpSample is { } levelUp)
-            {
-                LevelUpSampleScene.Start(levelUp.Level, levelUp.Seconds);
-            }
-            if (host.Settings.AutoPlay && GameObject.Find("GameFruitTray")?.GetComponent<FruitTrayConfig>() is { } tuning)
-            {
-                tuning.tempStartAutoTest = true;
-                tuning.tempStartRotate = true;
-                SelfPlayPopupCloser.Install(host);
-                SelfPlayReport.Install(host);
-            }
-            if (host.Settings.PopupSample is { } popup)
-            {
-                PopupSampleScene.Start(popup);
-            }
-            if (host.Settings.AlbumSample is { } album)
-            {
-                AlbumSampleScene.Start(album);
-            }
         }
     }
 }

@@ -4,7 +4,7 @@ using FruitTray.Platform.Storage;
 
 namespace FruitTray.Desktop.Tests;
 
-/// <summary>Runs the built desktop program as a child process (one window per process).</summary>
+/// <summary>Runs a built desktop program (the samples program or the shipped one) as a child process, one window per process.</summary>
 public static class DesktopProcess
 {
     /// <summary>A run that has not ended by then has hung; it is killed and the test fails.</summary>
@@ -12,27 +12,30 @@ public static class DesktopProcess
 
     public sealed record Result(int ExitCode, string Output, string Errors);
 
-    /// <summary>The program built beside this test run: the desktop project's own output, in the same configuration.</summary>
-    public static string ProgramPath
+    /// <summary>The samples program built beside this test run (the desktop program with the window tests' samples).</summary>
+    public static string SamplesPath => BuiltProgram(Path.Combine("samples", "FruitTray.Samples"), "FruitTray.Samples.dll");
+
+    /// <summary>The shipped desktop program built beside this test run.</summary>
+    public static string ShippedPath => BuiltProgram(Path.Combine("src", "FruitTray.Desktop"), "FruitTray.dll");
+
+    /// <summary>A program's own output in this test run's configuration, else its copy beside the tests.</summary>
+    private static string BuiltProgram(string project, string assembly)
     {
-        get
+        var testOutput = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
+        var framework = testOutput.Name;
+        var configuration = testOutput.Parent!.Name;
+        for (var folder = testOutput; folder is not null; folder = folder.Parent)
         {
-            var testOutput = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
-            var framework = testOutput.Name;
-            var configuration = testOutput.Parent!.Name;
-            for (var folder = testOutput; folder is not null; folder = folder.Parent)
+            if (File.Exists(Path.Combine(folder.FullName, "FruitTray.slnx")))
             {
-                if (File.Exists(Path.Combine(folder.FullName, "FruitTray.slnx")))
+                var built = Path.Combine(folder.FullName, project, "bin", configuration, framework, assembly);
+                if (File.Exists(built))
                 {
-                    var built = Path.Combine(folder.FullName, "src", "FruitTray.Desktop", "bin", configuration, framework, "FruitTray.dll");
-                    if (File.Exists(built))
-                    {
-                        return built;
-                    }
+                    return built;
                 }
             }
-            return Path.Combine(testOutput.FullName, "FruitTray.dll");
         }
+        return Path.Combine(testOutput.FullName, assembly);
     }
 
     /// <summary>
@@ -47,7 +50,13 @@ public static class DesktopProcess
         return folder;
     }
 
-    public static Result Run(params string[] args)
+    /// <summary>Runs the samples program, which takes every option of the shipped one and the samples'.</summary>
+    public static Result Run(params string[] args) => RunProgram(SamplesPath, args);
+
+    /// <summary>Runs the shipped program, as a player does.</summary>
+    public static Result RunShipped(params string[] args) => RunProgram(ShippedPath, args);
+
+    private static Result RunProgram(string program, string[] args)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -55,7 +64,7 @@ public static class DesktopProcess
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        start.ArgumentList.Add(ProgramPath);
+        start.ArgumentList.Add(program);
         foreach (var arg in args)
         {
             start.ArgumentList.Add(arg);
@@ -69,7 +78,7 @@ public static class DesktopProcess
             process.WaitForExit();
             // The last lines of the log say where the run stood when it hung.
             var lastLines = string.Join('\n', output.Result.Split('\n').TakeLast(40));
-            throw new TimeoutException($"FruitTray {string.Join(' ', args)} did not end within {HangLimit.TotalSeconds} s; its log ended:\n{lastLines}\n{errors.Result}");
+            throw new TimeoutException($"{Path.GetFileNameWithoutExtension(program)} {string.Join(' ', args)} did not end within {HangLimit.TotalSeconds} s; its log ended:\n{lastLines}\n{errors.Result}");
         }
         return new Result(process.ExitCode, output.Result, errors.Result);
     }

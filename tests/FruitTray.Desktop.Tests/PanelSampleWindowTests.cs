@@ -1,4 +1,4 @@
-using FruitTray.Desktop.PanelSample;
+using FruitTray.Samples.PanelSample;
 using FruitTray.Platform.Runtime;
 using StbImageSharp;
 

@@ -19,7 +19,7 @@ public sealed partial class SelfPlaySoakTests(ITestOutputHelper output) : IDispo
     [Fact]
     public void Five_minutes_of_self_play_go_through_every_popup_of_the_main_road()
     {
-        var run = DesktopProcess.Run("--headless", "--autoplay", "--frames", "13500", "--seed", "11", "--data", folder);
+        var run = DesktopProcess.RunShipped("--headless", "--autoplay", "--frames", "13500", "--seed", "11", "--data", folder);
 
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Errors}");
         var report = reportLine().Match(run.Output);

@@ -1,5 +1,5 @@
 using System.Numerics;
-using FruitTray.Desktop.Showcase;
+using FruitTray.Samples.Showcase;
 using FruitTray.Platform.Rendering;
 using FruitTray.Platform.Runtime;
 using FruitTray.Platform.Text;

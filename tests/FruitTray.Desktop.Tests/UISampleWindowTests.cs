@@ -1,5 +1,5 @@
 using System.Numerics;
-using FruitTray.Desktop.UISample;
+using FruitTray.Samples.UISample;
 using FruitTray.Platform.Rendering;
 using FruitTray.Platform.Runtime;
 using FruitTray.Platform.UI;

@@ -14,7 +14,7 @@ public sealed class WindowTests : IDisposable
         Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "Window tests need a display: run them under xvfb-run -a (scripts/test does).");
         var shot = Path.Combine(_folder, "nested", "last frame.png");
 
-        var run = DesktopProcess.Run("--frames", "3", "--screenshot", shot, "--data", Path.Combine(_folder, "data"), "--seed", "3");
+        var run = DesktopProcess.RunShipped("--frames", "3", "--screenshot", shot, "--data", Path.Combine(_folder, "data"), "--seed", "3");
 
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Output}\n{run.Errors}");
         Assert.True(File.Exists(shot), "no screenshot at " + shot);
@@ -31,7 +31,7 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void A_headless_run_ends_after_its_frames_without_a_window()
     {
-        var run = DesktopProcess.Run("--headless", "--frames", "30", "--data", _folder);
+        var run = DesktopProcess.RunShipped("--headless", "--frames", "30", "--data", _folder);
 
         Assert.True(run.ExitCode == 0, run.Errors);
         Assert.Contains("after 30 frames", run.Output);
@@ -44,9 +44,11 @@ public sealed class WindowTests : IDisposable
     [InlineData("--screenshot", "shot.bmp")]
     [InlineData("--headless", "--screenshot", "shot.png")]
     [InlineData("--fullscreen")]
+    [InlineData("--still")]
+    [InlineData("--popup-sample", "fail")]
     public void Bad_options_print_the_usage_and_exit_non_zero(params string[] args)
     {
-        var run = DesktopProcess.Run(args);
+        var run = DesktopProcess.RunShipped(args);
 
         Assert.Equal(DesktopProgram.UsageError, run.ExitCode);
         Assert.Contains("Usage: FruitTray", run.Errors);

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
-using FruitTray.Desktop.Showcase;
+using FruitTray.Samples.Showcase;
 using FruitTray.Platform.Raylib.Rendering;
 using FruitTray.Platform.Rendering;
 using FruitTray.Platform.Runtime;

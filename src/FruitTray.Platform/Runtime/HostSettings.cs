@@ -1,6 +1,7 @@
 namespace FruitTray.Platform.Runtime;
 
-/// <summary>How a host runs: the options of the program, already checked.</summary>
+/// <summary>How a host runs (window, frames, saved data, seed, developer setting), already checked; a program's
+/// own options stay with the program.</summary>
 public sealed record HostSettings
 {
     public const int DefaultWindowWidth = 540;
@@ -28,41 +29,8 @@ public sealed record HostSettings
     /// <summary>The seed of the random source; null for a seed from the clock.</summary>
     public int? Seed { get; init; }
 
-    /// <summary>How the desktop native SDK behaves: "happy", "none", "fail", "silent" or "malformed".</summary>
-    public string NativeScenario { get; init; } = "happy";
-
     /// <summary>The developer setting: debug-only powers work only when it is on.</summary>
     public bool DeveloperMode { get; init; }
-
-    /// <summary>Holds the scene in one pose, so that a window test finds each thing where it expects it.</summary>
-    public bool StillScene { get; init; }
-
-    /// <summary>Shows the UI toolkit's sample screen instead of the usual scene (for window tests).</summary>
-    public bool UISample { get; init; }
-
-    /// <summary>Shows the panel framework's sample popup instead of the usual scene (for window tests).</summary>
-    public bool PanelSample { get; init; }
-
-    /// <summary>When set, the game shows a toast, a coin burst and the waiting indicator once it has started, and the
-    /// run ends that many game seconds after (for window tests).</summary>
-    public double? UIHelpersSampleSeconds { get; init; }
-
-    /// <summary>When set, the game raises the player to this level once it has started, as a merge does, and the
-    /// run ends the given game seconds after the level-up popup is asked for (for window tests).</summary>
-    public (int Level, double Seconds)? LevelUpSample { get; init; }
-    /// <summary>The game plays itself (demos and long runs).</summary>
-    public bool AutoPlay { get; init; }
-
-    /// <summary>A scripted mouse drag in place of the window's input, from x to x at the same height (for window tests).</summary>
-    public (int FromX, int ToX)? ScriptedDrag { get; init; }
-
-    /// <summary>When set, the game shows the named popup sample once it has started, and the run ends a few seconds
-    /// later (for window tests).</summary>
-    public string? PopupSample { get; init; }
-
-    /// <summary>When set, the game shows the named sample of the tray album or the single-tray viewer once it has
-    /// started, and the run ends a few seconds later (for window tests).</summary>
-    public string? AlbumSample { get; init; }
 
     public int WindowWidth { get; init; } = DefaultWindowWidth;
 

@@ -93,6 +93,7 @@ public class PanelManagerTests
 
     [Theory]
     [InlineData("template")]
+    [InlineData("node")]
     [InlineData("view")]
     [InlineData("mediator")]
     public void A_panel_that_cannot_be_built_is_logged_resumes_play_and_is_forgotten(string missing)
@@ -102,6 +103,10 @@ public class PanelManagerTests
         {
             case "template":
                 world.Assets.Remove(SamplePopupPanelVO.TEMPLATE_PATH);
+                break;
+            case "node":
+                var template = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "UI/SamplePanel/SamplePopupPanel.json"));
+                world.Assets.Add(SamplePopupPanelVO.TEMPLATE_PATH, template.Replace("\"label_title\"", "\"label_heading\"", StringComparison.Ordinal));
                 break;
             case "view":
                 GameClassRegistry.registerPanel("SamplePopupPanel", static (_, _) => new object(),
@@ -120,6 +125,11 @@ public class PanelManagerTests
         world.Seconds(1);
 
         Assert.Contains(world.LogEntries, entry => entry.Level >= LogLevel.Warning && entry.Message.Contains("SamplePopupPanel", StringComparison.Ordinal));
+        if (missing == "node")
+        {
+            Assert.Contains(world.LogEntries, entry => entry.Level == LogLevel.Error
+                && entry.Message.Contains("the node c2_main/label_title is missing in the view template SamplePopupPanel", StringComparison.Ordinal));
+        }
         Assert.Equal([false, true], world.Recorder.playable());
         Assert.Empty(world.Panels.dict);
         Assert.Empty(world.Panels.playingList);

@@ -15,7 +15,7 @@ public static partial class GameClassRegistry
     internal static Delegate? find(string className) => factories.GetValueOrDefault(className);
 
     /// <summary>Lists one panel's family under its four class names.</summary>
-    internal static void registerPanel(
+    public static void registerPanel(
         string panelName,
         Func<GameObject, GameObject?, object> view,
         Func<object> record,
@@ -29,7 +29,7 @@ public static partial class GameClassRegistry
     }
 
     /// <summary>Takes a panel's family off the list again (the test panels of one test).</summary>
-    internal static void unregisterPanel(string panelName)
+    public static void unregisterPanel(string panelName)
     {
         foreach (var suffix in (ReadOnlySpan<string>)["", "VO", "Proxy", "Mediator"])
         {

@@ -3,6 +3,7 @@ using FruitTray.Game.UI.Framework;
 using FruitTray.Platform.Mvc;
 using FruitTray.Platform.Scene;
 using FruitTray.Platform.UI;
+using static FruitTray.Game.UI.Framework.ViewNodes;
 
 namespace FruitTray.Game.Tests.UI.SamplePanel;
 
@@ -69,15 +70,15 @@ public class BaseSamplePopupPanel(GameObject resource, GameObject? parent) : Bas
 
     public override void bindView()
     {
-        btn_corner = resourceTrans.Find("btn_corner")!.GameObject.GetComponent<UICorvaneButton>();
-        c2_main = resourceTrans.Find("c2_main")!.GameObject;
-        label_title = c2_main.Transform.Find("label_title")!.GameObject.GetComponent<UILabel>();
-        btn_close = c2_main.Transform.Find("btn_close")!.GameObject.GetComponent<UICorvaneButton>();
-        c2_tabs = c2_main.Transform.Find("c2_tabs")!.GameObject;
-        btn_tab = c2_tabs.Transform.Find("btn_tab")!.GameObject.GetComponent<UICorvaneButton>();
-        c2_layer = c2_main.Transform.Find("c2_layer")!.GameObject;
+        btn_corner = widget<UICorvaneButton>(resourceTrans, "btn_corner");
+        c2_main = node(resourceTrans, "c2_main");
+        label_title = widget<UILabel>(c2_main, "label_title");
+        btn_close = widget<UICorvaneButton>(c2_main, "btn_close");
+        c2_tabs = node(c2_main, "c2_tabs");
+        btn_tab = widget<UICorvaneButton>(c2_tabs, "btn_tab");
+        c2_layer = node(c2_main, "c2_layer");
         UIUtil.setClickNotification(btn_basePanelMask!.GameObject, SamplePopupPanelNotificationEnum.Click_BasePanel_Mask, mediatorIdOfPanel);
-        SampleContainer = new SampleContainer(c2_main.Transform.Find("SampleContainer")!.GameObject, null);
+        SampleContainer = new SampleContainer(node(c2_main, "SampleContainer"), null);
         SampleContainer.init();
         UIUtil.setClickNotification(btn_corner!.GameObject, SamplePopupPanelNotificationEnum.Click_SamplePopupPanel_btn_corner, mediatorIdOfPanel);
         UIUtil.setClickNotification(btn_close!.GameObject, SamplePopupPanelNotificationEnum.Click_SamplePopupPanel_btn_close, mediatorIdOfPanel);
@@ -136,7 +137,7 @@ public class BaseSampleContainer(GameObject resource, GameObject? parent) : Base
 
     public override void bindView()
     {
-        btn_inner = resourceTrans.Find("btn_inner")!.GameObject.GetComponent<UICorvaneButton>();
+        btn_inner = widget<UICorvaneButton>(resourceTrans, "btn_inner");
         UIUtil.setClickNotification(btn_inner!.GameObject, SamplePopupPanelNotificationEnum.Click_SampleContainer_btn_inner,
             () => panelProxy?.panelVO?.mediatorId);
     }

@@ -3,6 +3,7 @@ using System.Numerics;
 using FruitTray.Platform.Scene;
 using FruitTray.Platform.Tween;
 using FruitTray.Platform.UI;
+using static FruitTray.Game.UI.Framework.ViewNodes;
 
 namespace FruitTray.Game.UI.Framework;
 
@@ -116,8 +117,8 @@ public sealed class LightTipPanel : BaseLightTipPanel
         {
             var copy = EngineObject.Instantiate(go_lightTip!, resourceTrans);
             v = new LightTipVO(copy, copy.GetComponent<UIWidget>()!,
-                copy.Transform.Find("tex")!.GameObject.GetComponent<UITexture>()!,
-                copy.Transform.Find("label")!.GameObject.GetComponent<UILabel>()!);
+                widget<UITexture>(copy, "tex")!,
+                widget<UILabel>(copy, "label")!);
         }
         else
         {

@@ -1,6 +1,7 @@
 using FruitTray.Game.UI.Framework;
 using FruitTray.Platform.Scene;
 using FruitTray.Platform.UI;
+using static FruitTray.Game.UI.Framework.ViewNodes;
 
 namespace FruitTray.Game.UI.Panels;
 
@@ -28,23 +29,23 @@ public class BaseFailPopupPanel(GameObject resource, GameObject? parent) : BaseP
 
     public override void bindView()
     {
-        c2_main = resourceTrans.Find("c2_main")!.GameObject;
+        c2_main = node(resourceTrans, "c2_main");
         var main = c2_main.Transform;
-        label_title = main.Find("label_title")!.GameObject.GetComponent<UILabel>();
-        btn_giveup = main.Find("btn_giveup")!.GameObject.GetComponent<UICorvaneButton>();
-        btn_replay = main.Find("btn_replay")!.GameObject.GetComponent<UICorvaneButton>();
-        btn_continue = main.Find("btn_continue")!.GameObject.GetComponent<UICorvaneButton>();
-        label_Hint = main.Find("label_Hint")!.GameObject.GetComponent<UILabel>();
-        label_Scroe = main.Find("label_Scroe")!.GameObject.GetComponent<UILabel>();
-        label_remain_times = main.Find("label_remain_times")!.GameObject.GetComponent<UILabel>();
-        c2_new_record = main.Find("c2_new_record")!.GameObject;
-        label_record = c2_new_record.Transform.Find("label_record")!.GameObject.GetComponent<UILabel>();
-        c2_jindu = main.Find("c2_jindu")!.GameObject;
+        label_title = widget<UILabel>(main, "label_title");
+        btn_giveup = widget<UICorvaneButton>(main, "btn_giveup");
+        btn_replay = widget<UICorvaneButton>(main, "btn_replay");
+        btn_continue = widget<UICorvaneButton>(main, "btn_continue");
+        label_Hint = widget<UILabel>(main, "label_Hint");
+        label_Scroe = widget<UILabel>(main, "label_Scroe");
+        label_remain_times = widget<UILabel>(main, "label_remain_times");
+        c2_new_record = node(main, "c2_new_record");
+        label_record = widget<UILabel>(c2_new_record, "label_record");
+        c2_jindu = node(main, "c2_jindu");
         var bar = c2_jindu.Transform;
-        sprite_progress_bar = bar.Find("sprite_progress_bar")!.GameObject.GetComponent<UISprite>();
-        sprite_bg_progress_bar = bar.Find("sprite_bg_progress_bar")!.GameObject.GetComponent<UISprite>();
-        label_rank = bar.Find("label_rank")!.GameObject.GetComponent<UILabel>();
-        label_scroes = bar.Find("label_scroes")!.GameObject.GetComponent<UILabel>();
+        sprite_progress_bar = widget<UISprite>(bar, "sprite_progress_bar");
+        sprite_bg_progress_bar = widget<UISprite>(bar, "sprite_bg_progress_bar");
+        label_rank = widget<UILabel>(bar, "label_rank");
+        label_scroes = widget<UILabel>(bar, "label_scroes");
         UIUtil.setClickNotification(btn_basePanelMask!.GameObject, FailPopupPanelNotificationEnum.Click_BasePanel_Mask, mediatorIdOfPanel);
         UIUtil.setClickNotification(btn_giveup!.GameObject, FailPopupPanelNotificationEnum.Click_FailPopupPanel_btn_giveup, mediatorIdOfPanel);
         UIUtil.setClickNotification(btn_replay!.GameObject, FailPopupPanelNotificationEnum.Click_FailPopupPanel_btn_replay, mediatorIdOfPanel);

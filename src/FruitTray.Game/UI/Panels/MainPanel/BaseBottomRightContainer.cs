@@ -1,6 +1,6 @@
 using FruitTray.Game.UI.Framework;
 using FruitTray.Platform.Scene;
-using static FruitTray.Game.UI.Panels.ViewNodes;
+using static FruitTray.Game.UI.Framework.ViewNodes;
 
 namespace FruitTray.Game.UI.Panels;
 

@@ -1,6 +1,7 @@
 using FruitTray.Game.UI.Framework;
 using FruitTray.Platform.Scene;
 using FruitTray.Platform.UI;
+using static FruitTray.Game.UI.Framework.ViewNodes;
 
 namespace FruitTray.Game.UI.Panels;
 
@@ -19,13 +20,13 @@ public class BaseSingleTrayPopupPanel(GameObject resource, GameObject? parent) :
 
     public override void bindView()
     {
-        c2_main = resourceTrans.Find("c2_main")!.GameObject;
+        c2_main = node(resourceTrans, "c2_main");
         var main = c2_main.Transform;
-        label_title = main.Find("label_title")!.GameObject.GetComponent<UILabel>();
-        btn_continue = main.Find("btn_continue")!.GameObject.GetComponent<UICorvaneButton>();
-        tex_public = main.Find("tex_public")!.GameObject.GetComponent<UITexture>();
-        tex_tray_mesh = main.Find("tex_tray_mesh")!.GameObject.GetComponent<UITexture>();
-        tex_clearance = main.Find("tex_clearance")!.GameObject.GetComponent<UITexture>();
+        label_title = widget<UILabel>(main, "label_title");
+        btn_continue = widget<UICorvaneButton>(main, "btn_continue");
+        tex_public = widget<UITexture>(main, "tex_public");
+        tex_tray_mesh = widget<UITexture>(main, "tex_tray_mesh");
+        tex_clearance = widget<UITexture>(main, "tex_clearance");
         UIUtil.setClickNotification(btn_basePanelMask!.GameObject, SingleTrayPopupPanelNotificationEnum.Click_BasePanel_Mask, mediatorIdOfPanel);
         UIUtil.setClickNotification(btn_continue!.GameObject, SingleTrayPopupPanelNotificationEnum.Click_SingleTrayPopupPanel_btn_continue, mediatorIdOfPanel);
     }

@@ -1,6 +1,7 @@
 using FruitTray.Game.UI.Framework;
 using FruitTray.Platform.Scene;
 using FruitTray.Platform.UI;
+using static FruitTray.Game.UI.Framework.ViewNodes;
 
 namespace FruitTray.Game.UI.Panels;
 
@@ -23,16 +24,16 @@ public class BaseTrayListItem(GameObject resource) : BaseListItem(resource)
 
     public override void bindView()
     {
-        btn_item = resourceTrans.Find("btn_item")!.GameObject.GetComponent<UICorvaneButton>();
-        sprite2d_tray_outline = resourceTrans.Find("sprite2d_tray_outline")!.GameObject.GetComponent<UI2DSprite>();
-        c2_collected = resourceTrans.Find("c2_collected")!.GameObject;
-        sprite_star = c2_collected.Transform.Find("sprite_star")!.GameObject.GetComponent<UISprite>();
-        c2_collecting = resourceTrans.Find("c2_collecting")!.GameObject;
-        label_percentage = c2_collecting.Transform.Find("label_percentage")!.GameObject.GetComponent<UILabel>();
-        sprite2d_tray = c2_collecting.Transform.Find("sprite2d_tray")!.GameObject.GetComponent<UI2DSprite>();
-        c2_one_after_collecting = resourceTrans.Find("c2_one_after_collecting")!.GameObject;
-        c2_wait_to_collect = resourceTrans.Find("c2_wait_to_collect")!.GameObject;
-        sprite_question_mark = c2_wait_to_collect.Transform.Find("sprite_question_mark")!.GameObject.GetComponent<UISprite>();
+        btn_item = widget<UICorvaneButton>(resourceTrans, "btn_item");
+        sprite2d_tray_outline = widget<UI2DSprite>(resourceTrans, "sprite2d_tray_outline");
+        c2_collected = node(resourceTrans, "c2_collected");
+        sprite_star = widget<UISprite>(c2_collected, "sprite_star");
+        c2_collecting = node(resourceTrans, "c2_collecting");
+        label_percentage = widget<UILabel>(c2_collecting, "label_percentage");
+        sprite2d_tray = widget<UI2DSprite>(c2_collecting, "sprite2d_tray");
+        c2_one_after_collecting = node(resourceTrans, "c2_one_after_collecting");
+        c2_wait_to_collect = node(resourceTrans, "c2_wait_to_collect");
+        sprite_question_mark = widget<UISprite>(c2_wait_to_collect, "sprite_question_mark");
         UIUtil.setClickNotification(btn_item!.GameObject, TraysCollectedPopupPanelNotificationEnum.Click_TrayListItem_btn_item, mediatorIdOfPanel);
     }
 

@@ -2,6 +2,7 @@ using FruitTray.Game.Core;
 using FruitTray.Game.UI.Framework;
 using FruitTray.Platform.Scene;
 using FruitTray.Platform.UI;
+using static FruitTray.Game.UI.Framework.ViewNodes;
 
 namespace FruitTray.Game.UI.Panels;
 
@@ -24,17 +25,17 @@ public class BaseTraysCollectedPopupPanel(GameObject resource, GameObject? paren
 
     public override void bindView()
     {
-        c2_main = resourceTrans.Find("c2_main")!.GameObject;
+        c2_main = node(resourceTrans, "c2_main");
         var main = c2_main.Transform;
-        btn_close = main.Find("btn_close")!.GameObject.GetComponent<UICorvaneButton>();
-        label_title = main.Find("label_title")!.GameObject.GetComponent<UILabel>();
-        c2_tabs = main.Find("c2_tabs")!.GameObject;
+        btn_close = widget<UICorvaneButton>(main, "btn_close");
+        label_title = widget<UILabel>(main, "label_title");
+        c2_tabs = node(main, "c2_tabs");
         var tabs = c2_tabs.Transform;
-        btn_item_skin_1 = tabs.Find("btn_item_skin_1")!.GameObject.GetComponent<UICorvaneButton>();
-        btn_item_skin_2 = tabs.Find("btn_item_skin_2")!.GameObject.GetComponent<UICorvaneButton>();
-        btn_item_skin_3 = tabs.Find("btn_item_skin_3")!.GameObject.GetComponent<UICorvaneButton>();
+        btn_item_skin_1 = widget<UICorvaneButton>(tabs, "btn_item_skin_1");
+        btn_item_skin_2 = widget<UICorvaneButton>(tabs, "btn_item_skin_2");
+        btn_item_skin_3 = widget<UICorvaneButton>(tabs, "btn_item_skin_3");
         UIUtil.setClickNotification(btn_basePanelMask!.GameObject, TraysCollectedPopupPanelNotificationEnum.Click_BasePanel_Mask, mediatorIdOfPanel);
-        list_trays = new BaseList(main.Find("list_trays")!.GameObject);
+        list_trays = new BaseList(node(main, "list_trays"));
         list_trays.bindView();
         list_trays.init(GlobalAssetName.g_UI_TraysCollectedPopupPanel_TrayListItem, TRAY_LIST_ITEM_CLASS);
         UIUtil.setClickNotification(btn_close!.GameObject, TraysCollectedPopupPanelNotificationEnum.Click_TraysCollectedPopupPanel_btn_close, mediatorIdOfPanel);

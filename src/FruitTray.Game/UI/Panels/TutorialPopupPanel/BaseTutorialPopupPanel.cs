@@ -1,6 +1,7 @@
 using FruitTray.Game.UI.Framework;
 using FruitTray.Platform.Scene;
 using FruitTray.Platform.UI;
+using static FruitTray.Game.UI.Framework.ViewNodes;
 
 namespace FruitTray.Game.UI.Panels;
 
@@ -28,23 +29,23 @@ public class BaseTutorialPopupPanel(GameObject resource, GameObject? parent) : B
 
     public override void bindView()
     {
-        c2_main = resourceTrans.Find("c2_main")!.GameObject;
-        c2_step_1 = c2_main.Transform.Find("c2_step_1")!.GameObject;
+        c2_main = node(resourceTrans, "c2_main");
+        c2_step_1 = node(c2_main, "c2_step_1");
         var welcome = c2_step_1.Transform;
-        label_welcome = welcome.Find("label_welcome")!.GameObject.GetComponent<UILabel>();
-        label_welcome01 = welcome.Find("label_welcome01")!.GameObject.GetComponent<UILabel>();
-        label_title = welcome.Find("label_title")!.GameObject.GetComponent<UILabel>();
-        sprite_icon_logo = welcome.Find("sprite_icon_logo")!.GameObject.GetComponent<UISprite>();
-        label_start = welcome.Find("label_start")!.GameObject.GetComponent<UILabel>();
-        tex_bg_welcome = welcome.Find("tex_bg_welcome")!.GameObject.GetComponent<UITexture>();
-        c2_step_2 = c2_main.Transform.Find("c2_step_2")!.GameObject;
+        label_welcome = widget<UILabel>(welcome, "label_welcome");
+        label_welcome01 = widget<UILabel>(welcome, "label_welcome01");
+        label_title = widget<UILabel>(welcome, "label_title");
+        sprite_icon_logo = widget<UISprite>(welcome, "sprite_icon_logo");
+        label_start = widget<UILabel>(welcome, "label_start");
+        tex_bg_welcome = widget<UITexture>(welcome, "tex_bg_welcome");
+        c2_step_2 = node(c2_main, "c2_step_2");
         var dragHint = c2_step_2.Transform;
-        sprite_left_arrow = dragHint.Find("sprite_left_arrow")!.GameObject.GetComponent<UISprite>();
-        sprite_right_arrow = dragHint.Find("sprite_right_arrow")!.GameObject.GetComponent<UISprite>();
-        sprite_hand = dragHint.Find("sprite_hand")!.GameObject.GetComponent<UISprite>();
-        btn_close_guide = dragHint.Find("btn_close_guide")!.GameObject.GetComponent<UICorvaneButton>();
-        c2_step_3 = c2_main.Transform.Find("c2_step_3")!.GameObject;
-        sprite2d_hand_pointer = c2_step_3.Transform.Find("sprite2d_hand_pointer")!.GameObject.GetComponent<UI2DSprite>();
+        sprite_left_arrow = widget<UISprite>(dragHint, "sprite_left_arrow");
+        sprite_right_arrow = widget<UISprite>(dragHint, "sprite_right_arrow");
+        sprite_hand = widget<UISprite>(dragHint, "sprite_hand");
+        btn_close_guide = widget<UICorvaneButton>(dragHint, "btn_close_guide");
+        c2_step_3 = node(c2_main, "c2_step_3");
+        sprite2d_hand_pointer = widget<UI2DSprite>(c2_step_3, "sprite2d_hand_pointer");
         UIUtil.setClickNotification(btn_basePanelMask!.GameObject, TutorialPopupPanelNotificationEnum.Click_BasePanel_Mask, mediatorIdOfPanel);
         UIUtil.setClickNotification(btn_close_guide!.GameObject, TutorialPopupPanelNotificationEnum.Click_c2_main_btn_close_guide, mediatorIdOfPanel);
     }

@@ -9,7 +9,7 @@ using FruitTray.Platform.Scene;
 using FruitTray.Platform.Scene.Templates;
 using FruitTray.Platform.UI;
 
-namespace FruitTray.Desktop.PanelSample;
+namespace FruitTray.Samples.PanelSample;
 
 /// <summary>
 /// The panel framework in a window, for window tests: over a backdrop of coloured tiles the sample popup

@@ -2,7 +2,7 @@ using System.Numerics;
 using FruitTray.Platform.Rendering;
 using FruitTray.Platform.UI;
 
-namespace FruitTray.Desktop.UISample;
+namespace FruitTray.Samples.UISample;
 
 /// <summary>The sample screen's atlas, painted at start-up: a framed panel, a plain bar and row, a round badge.</summary>
 public static class UISamplePictures

@@ -7,7 +7,7 @@ using FruitTray.Platform.Runtime;
 using FruitTray.Platform.Scene;
 using FruitTray.Platform.UI;
 
-namespace FruitTray.Desktop.UISample;
+namespace FruitTray.Samples.UISample;
 
 /// <summary>The widgets of the sample screen that a window test looks at.</summary>
 public sealed record UISampleLayout(

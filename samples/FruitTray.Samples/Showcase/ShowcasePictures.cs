@@ -2,7 +2,7 @@ using System.Numerics;
 using FruitTray.Platform.Rendering;
 using FruitTray.Platform.Text;
 
-namespace FruitTray.Desktop.Showcase;
+namespace FruitTray.Samples.Showcase;
 
 /// <summary>Pictures painted at start-up for the showcase scene, until the game's own art is packaged: an atlas of
 /// numbered items, the tray floor, a splash and a soft particle dot.</summary>

@@ -1,7 +1,7 @@
 using System.Numerics;
 using FruitTray.Platform.Input;
 
-namespace FruitTray.Desktop;
+namespace FruitTray.Samples;
 
 /// <summary>
 /// The mouse of a window test: once the game has had time to start, it presses at one pixel column, drags to

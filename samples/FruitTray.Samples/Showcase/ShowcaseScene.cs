@@ -4,7 +4,7 @@ using FruitTray.Platform.Runtime;
 using FruitTray.Platform.Scene;
 using FruitTray.Platform.Text;
 
-namespace FruitTray.Desktop.Showcase;
+namespace FruitTray.Samples.Showcase;
 
 /// <summary>The objects of the showcase that a test looks for on screen.</summary>
 public sealed record ShowcaseLayout(

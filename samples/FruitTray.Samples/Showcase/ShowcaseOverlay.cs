@@ -2,7 +2,7 @@ using System.Numerics;
 using FruitTray.Platform.Rendering;
 using FruitTray.Platform.Text;
 
-namespace FruitTray.Desktop.Showcase;
+namespace FruitTray.Samples.Showcase;
 
 /// <summary>The showcase's UI, drawn for the UI camera in design units (1080 x 1920, origin at the centre, y up):
 /// two labels, the render texture of the shown item and three item sprites with named shaders.</summary>

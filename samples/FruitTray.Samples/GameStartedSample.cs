@@ -1,0 +1,35 @@
+using FruitTray.Game.Core;
+using FruitTray.Platform.Runtime;
+using FruitTray.Platform.Scene;
+using FruitTray.Platform.Tween;
+
+namespace FruitTray.Samples;
+
+/// <summary>
+/// The driver of a sample over the game: it acts once, in the first frame after the tray game has started, and
+/// ends the run the given game seconds later, so the run's last frame (the screenshot) shows that moment.
+/// </summary>
+public sealed class GameStartedSample : Behaviour
+{
+    private Action act = () => { };
+    private float endSeconds;
+    private bool started;
+
+    /// <summary>Runs <paramref name="act"/> once the game has started and ends the run <paramref name="endSeconds"/> later.</summary>
+    public static void Start(string name, float endSeconds, Action act)
+    {
+        var sample = new GameObject(name).AddComponent<GameStartedSample>();
+        (sample.act, sample.endSeconds) = (act, endSeconds);
+    }
+
+    protected override void Update()
+    {
+        if (started || !GameInitializer.Instance.GameStarted)
+        {
+            return;
+        }
+        started = true;
+        act();
+        TweenManager.Current.DelayedCall(endSeconds, Application.Quit);
+    }
+}

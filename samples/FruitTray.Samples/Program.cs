@@ -1,0 +1,1 @@
+return FruitTray.Samples.SamplesProgram.Run(args);
