@@ -2,6 +2,7 @@ using FruitTray.Game.Business;
 using FruitTray.Game.Core;
 using FruitTray.Game.Data;
 using FruitTray.Game.Gameplay;
+using FruitTray.Game.Network;
 using FruitTray.Game.UI.Framework;
 using FruitTray.Game.UI.Panels;
 using FruitTray.NativeSdk;
@@ -115,6 +116,31 @@ public sealed class HeadlessGame : IDisposable
         }
     }
 
+    /// <summary>
+    /// Runs frames until the condition holds, for work that ends in real time (an HTTP reply): each frame still
+    /// counts the fixed frame time, and after each the harness waits <paramref name="waitPerFrame"/> of real time
+    /// (5 ms unless given). Answers the frames it took; fails the test when the condition does not hold within
+    /// <paramref name="realCap"/> of real time.
+    /// </summary>
+    public int TickUntilReal(Func<bool> condition, TimeSpan realCap, TimeSpan? waitPerFrame = null, string? what = null)
+    {
+        var wait = waitPerFrame ?? TimeSpan.FromMilliseconds(5);
+        var started = TimeProvider.System.GetTimestamp();
+        for (var frames = 0; ; frames++)
+        {
+            if (condition())
+            {
+                return frames;
+            }
+            if (TimeProvider.System.GetElapsedTime(started) > realCap)
+            {
+                throw new Xunit.Sdk.XunitException($"{what ?? "The condition"} did not hold within {realCap.TotalSeconds} s of real time ({frames} frames)");
+            }
+            Tick();
+            Thread.Sleep(wait);
+        }
+    }
+
     public void Dispose()
     {
         Host.Stop();
@@ -157,6 +183,11 @@ internal static class GameSingletons
         GameFruitTray.ResetInstance();
         PanelManager.ResetInstance();
         TutorialManager.ResetInstance();
+        HttpSettings.ResetInstance();
+        HTTPClient.ResetInstance();
+        ClientToServer.ResetInstance();
+        RpcManager.ResetInstance();
+        RpcHandler.ResetInstance();
     }
 }
 
