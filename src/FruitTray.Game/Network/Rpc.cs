@@ -1,5 +1,6 @@
-using FruitTray.Game.UI.Framework;
+using System.Globalization;
 using FruitTray.Game.Core;
+using FruitTray.Game.UI.Framework;
 using FruitTray.Platform.Json;
 using FruitTray.Platform.Logging;
 
@@ -60,7 +61,7 @@ public sealed class RpcHandler
 
     public void addErrorHandler(int errType, HTTPResponseErrorCallback callback)
     {
-        var key = errType.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var key = errType.ToString(CultureInfo.InvariantCulture);
         if (!errorDict.TryGetValue(key, out var callbacks))
         {
             errorDict[key] = callbacks = [];
@@ -71,7 +72,7 @@ public sealed class RpcHandler
     /// <summary>Calls each callback of the type in order; always false.</summary>
     public bool handleError(int errType, int errCode, object? extraData)
     {
-        if (errorDict.TryGetValue(errType.ToString(System.Globalization.CultureInfo.InvariantCulture), out var callbacks))
+        if (errorDict.TryGetValue(errType.ToString(CultureInfo.InvariantCulture), out var callbacks))
         {
             foreach (var callback in callbacks.ToArray())
             {
