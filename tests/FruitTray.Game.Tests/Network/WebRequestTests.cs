@@ -1,0 +1,39 @@
+using System.Collections;
+using FruitTray.Game.Tests.Data;
+using FruitTray.Game.Tests.Harness;
+using FruitTray.Platform.Network;
+
+namespace FruitTray.Game.Tests.Network;
+
+/// <summary>The platform's web facility on its own: a routine waits for a request, which can be aborted.</summary>
+[Collection(GameDataCollection.Name)]
+public sealed class WebRequestTests
+{
+    [Fact]
+    public void A_request_aborted_while_under_way_ends_as_a_network_failure_and_its_routine_goes_on()
+    {
+        using var game = new HeadlessGame();
+        using var silent = new SilentListener();
+        var request = new WebRequest($"http://127.0.0.1:{silent.Port}/slow", "POST") { TimeoutSeconds = 30, Body = [1, 2, 3] };
+        WebRequestOperation? operation = null;
+        var resumed = false;
+        game.Host.World.Routines.Start(wait());
+        game.Tick(3);
+        Assert.False(resumed);
+
+        request.Dispose();
+        game.TickUntilReal(() => resumed, TimeSpan.FromSeconds(20), what: "The routine after the abort");
+
+        Assert.True(operation!.IsNetworkError);
+        Assert.Equal((0L, "Request aborted"), (operation.ResponseCode, operation.Error));
+        Assert.Empty(operation.Data);
+        Assert.Throws<InvalidOperationException>(() => request.Send());
+
+        IEnumerator wait()
+        {
+            operation = request.Send();
+            yield return operation;
+            resumed = true;
+        }
+    }
+}
