@@ -39,7 +39,7 @@ public sealed class ZODirudizo
     public NewWithdrawConfigVO? DEBUG_WITHDRAW_CONFIG_VO;
     public bool DEBUG_CAN_WITHDRAW = true;
 
-    public static ZODirudizo Instance => instance ??= new ZODirudizo();
+    public static ZODirudizo Instance => instance ??= GameSingletons.created(new ZODirudizo(), ResetInstance);
 
     /// <summary>Forgets the facade, as a new run of the program would.</summary>
     internal static void ResetInstance() => instance = null;

@@ -10,7 +10,7 @@ public class PlaceholderRedPacketManager
 
     private readonly Dictionary<int, bool> placedDict = [];
 
-    public static PlaceholderRedPacketManager Instance => instance ??= new PlaceholderRedPacketManager();
+    public static PlaceholderRedPacketManager Instance => instance ??= GameSingletons.created(new PlaceholderRedPacketManager(), static () => instance = null);
 
     /// <summary>Every slot free.</summary>
     public void init()

@@ -9,7 +9,7 @@ public sealed class AssetPathManager
 {
     [ThreadStatic] private static AssetPathManager? instance;
 
-    public static AssetPathManager Instance => instance ??= new AssetPathManager();
+    public static AssetPathManager Instance => instance ??= GameSingletons.created(new AssetPathManager(), static () => instance = null);
 
     public string getFruitTrayPath(int traySkinId, int trayCount) =>
         fill("Prefab/FruitTray/Trays/Tray_skin_{0}/Tray_{1}", traySkinId, trayCount);

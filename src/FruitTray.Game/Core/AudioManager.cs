@@ -46,7 +46,7 @@ public sealed class AudioManager
         removeUpdateFunc = FrameUpdateManager.Instance.addUpdate(onUpdate);
     }
 
-    public static AudioManager Instance => instance ??= new AudioManager();
+    public static AudioManager Instance => instance ??= GameSingletons.created(new AudioManager(), ResetInstance);
 
     /// <summary>Forgets the service, as a new run of the program would (its sound objects belong to the old scene).</summary>
     internal static void ResetInstance() => instance = null;

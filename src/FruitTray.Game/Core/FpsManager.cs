@@ -19,7 +19,7 @@ public sealed class FpsManager
     public TouchManager? touchManager;
     public List<FrameUpdateFunc>? funcList = [];
 
-    public static FpsManager Instance => instance ??= new FpsManager();
+    public static FpsManager Instance => instance ??= GameSingletons.created(new FpsManager(), static () => instance = null);
 
     public void registerFunc(FrameUpdateFunc func) => (funcList ??= []).Add(func);
 

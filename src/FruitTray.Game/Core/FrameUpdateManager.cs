@@ -14,7 +14,7 @@ public sealed class FrameUpdateManager
         [FrameUpdateType.FIXED_UPDATE] = new FrameUpdateList(),
     };
 
-    public static FrameUpdateManager Instance => instance ??= new FrameUpdateManager();
+    public static FrameUpdateManager Instance => instance ??= GameSingletons.created(new FrameUpdateManager(), ResetInstance);
 
     /// <summary>Forgets the dispatcher and everything registered, as a new run of the program would.</summary>
     internal static void ResetInstance() => instance = null;

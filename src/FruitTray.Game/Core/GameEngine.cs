@@ -61,7 +61,7 @@ public sealed class GameEngine
 
     public string tempSpriteRenderer = "sprite/background/tamskskillbackground";
 
-    public static GameEngine Instance => instance ??= new GameEngine();
+    public static GameEngine Instance => instance ??= GameSingletons.created(new GameEngine(), ResetInstance);
 
     /// <summary>Forgets the engine, as a new run of the program would.</summary>
     internal static void ResetInstance() => instance = null;

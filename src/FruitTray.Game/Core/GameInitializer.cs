@@ -28,7 +28,7 @@ public sealed class GameInitializer
     public string mainPanelMediatorId = "";
     public string loadingPanelMediatorId = "";
 
-    public static GameInitializer Instance => instance ??= new GameInitializer();
+    public static GameInitializer Instance => instance ??= GameSingletons.created(new GameInitializer(), ResetInstance);
 
     /// <summary>Forgets the start sequence and its state, as a new run of the program would.</summary>
     internal static void ResetInstance()

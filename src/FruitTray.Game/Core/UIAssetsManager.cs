@@ -18,7 +18,7 @@ public sealed class UIAssetsManager
     public readonly Dictionary<string, object?> globalCacheAssetsDict = new(StringComparer.Ordinal);
     public readonly Dictionary<string, Dictionary<string, object?>> cacheAssetsDict = new(StringComparer.Ordinal);
 
-    public static UIAssetsManager Instance => instance ??= new UIAssetsManager();
+    public static UIAssetsManager Instance => instance ??= GameSingletons.created(new UIAssetsManager(), ResetInstance);
 
     /// <summary>Forgets the caches, as a new run of the program would.</summary>
     internal static void ResetInstance() => instance = null;

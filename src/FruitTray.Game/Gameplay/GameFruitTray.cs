@@ -1,3 +1,4 @@
+using System.Numerics;
 using FruitTray.Game.Business;
 using FruitTray.Game.Core;
 using FruitTray.Game.Data;
@@ -7,7 +8,6 @@ using FruitTray.Platform.Physics;
 using FruitTray.Platform.Runtime;
 using FruitTray.Platform.Scene;
 using FruitTray.Platform.Scene.Templates;
-using System.Numerics;
 
 namespace FruitTray.Game.Gameplay;
 
@@ -74,7 +74,7 @@ public sealed class GameFruitTray
         groundY = child(goStaticGround, "zhuanpan")?.Transform.Position.Y ?? 0f;
     }
 
-    public static GameFruitTray Instance => instance ??= new GameFruitTray();
+    public static GameFruitTray Instance => instance ??= GameSingletons.created(new GameFruitTray(), ResetInstance);
 
     internal static void ResetInstance() => instance = null;
 
@@ -117,7 +117,7 @@ public sealed class GameFruitTray
         updateFlagPoleProgress();
         ShortcutUtil.sendGlobalNotification(GameAppNotificationEnum.SET_GAME_PLAYABLE, true);
         gameRotate.startAutoTest();
-        GameInitializer.gameStarted = true;
+        GameInitializer.Instance.GameStarted = true;
     }
 
     /// <summary>The waiting item; one is made when there is none.</summary>

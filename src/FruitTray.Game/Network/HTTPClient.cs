@@ -17,7 +17,7 @@ public sealed class HTTPClient
 {
     [ThreadStatic] private static HTTPClient? instance;
 
-    public static HTTPClient Instance => instance ??= new HTTPClient();
+    public static HTTPClient Instance => instance ??= GameSingletons.created(new HTTPClient(), ResetInstance);
 
     internal static void ResetInstance() => instance = null;
 

@@ -1,3 +1,5 @@
+using FruitTray.Game.Core;
+
 namespace FruitTray.Game.Network;
 
 /// <summary>
@@ -18,8 +20,8 @@ public sealed class HttpSettings
     /// <summary>The settings in force; the defaults until a composer sets its own.</summary>
     public static HttpSettings Current
     {
-        get => current ??= new HttpSettings();
-        set => current = value ?? throw new ArgumentNullException(nameof(value));
+        get => current ??= GameSingletons.created(new HttpSettings(), ResetInstance);
+        set => current = GameSingletons.created(value ?? throw new ArgumentNullException(nameof(value)), ResetInstance);
     }
 
     internal static void ResetInstance() => current = null;

@@ -1,3 +1,5 @@
+using FruitTray.Game.Core;
+
 namespace FruitTray.Game.Network;
 
 public sealed class LoginHttp(LoginParams parameters) : OnlineHttpEx
@@ -28,7 +30,7 @@ public sealed class ClientToServer
 
     [ThreadStatic] private static ClientToServer? instance;
 
-    public static ClientToServer Instance => instance ??= new ClientToServer();
+    public static ClientToServer Instance => instance ??= GameSingletons.created(new ClientToServer(), ResetInstance);
 
     internal static void ResetInstance() => instance = null;
 

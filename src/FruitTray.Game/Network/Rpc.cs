@@ -53,7 +53,7 @@ public sealed class RpcHandler
 {
     [ThreadStatic] private static RpcHandler? instance;
 
-    public static RpcHandler Instance => instance ??= new RpcHandler();
+    public static RpcHandler Instance => instance ??= GameSingletons.created(new RpcHandler(), ResetInstance);
 
     internal static void ResetInstance() => instance = null;
 
@@ -90,7 +90,7 @@ public sealed class RpcManager
 
     private RpcManager() => initOnline();
 
-    public static RpcManager Instance => instance ??= new RpcManager();
+    public static RpcManager Instance => instance ??= GameSingletons.created(new RpcManager(), ResetInstance);
 
     internal static void ResetInstance() => instance = null;
 

@@ -164,33 +164,6 @@ public sealed class HeadlessGame : IDisposable
     }
 }
 
-/// <summary>Forgets every game singleton and the application's facade, as a new run of the program would.</summary>
-internal static class GameSingletons
-{
-    public static void ResetAll()
-    {
-        Facade.RemoveInstance(GameEngine.GAME_APP_FACADE);
-        GameEngine.ResetInstance();
-        GameInitializer.ResetInstance();
-        FrameUpdateManager.ResetInstance();
-        AudioManager.ResetInstance();
-        UIAssetsManager.ResetInstance();
-        GameMetaLoader.ResetInstance();
-        UserInfo.ResetInstance();
-        UserStorage.ResetInstance();
-        UserSetting.ResetInstance();
-        ZODirudizo.ResetInstance();
-        GameFruitTray.ResetInstance();
-        PanelManager.ResetInstance();
-        TutorialManager.ResetInstance();
-        HttpSettings.ResetInstance();
-        HTTPClient.ResetInstance();
-        ClientToServer.ResetInstance();
-        RpcManager.ResetInstance();
-        RpcHandler.ResetInstance();
-    }
-}
-
 /// <summary>Records the notifications of the names it is given.</summary>
 internal sealed class NotificationRecorder(IEnumerable<string> names) : Mediator("HeadlessGameRecorder")
 {

@@ -1,3 +1,4 @@
+using FruitTray.Game.Core;
 using FruitTray.Platform.Assets;
 using FruitTray.Platform.Json;
 using FruitTray.Platform.Logging;
@@ -17,7 +18,7 @@ public sealed class GameMetaLoader
     public TextConfig textConfig = new();
     public JellyFractionTableConfig JellyFractionTableConfig = new();
 
-    public static GameMetaLoader Instance => instance ??= new GameMetaLoader();
+    public static GameMetaLoader Instance => instance ??= GameSingletons.created(new GameMetaLoader(), ResetInstance);
 
     public bool Initialized { get; private set; }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using FruitTray.Game.Core;
 
 namespace FruitTray.Game.Data;
 
@@ -23,7 +24,7 @@ public sealed class FactoryInfo
 
     public float levelCost;
 
-    public static FactoryInfo Instance => instance ??= new FactoryInfo();
+    public static FactoryInfo Instance => instance ??= GameSingletons.created(new FactoryInfo(), static () => instance = null);
 
     public int level { get; private set; }
 

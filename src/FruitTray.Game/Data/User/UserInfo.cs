@@ -36,7 +36,7 @@ public sealed class UserInfo
     public string RewardRecord = "{}";
     public int unlockedItemSkindId = -1;
 
-    public static UserInfo Instance => instance ??= new UserInfo();
+    public static UserInfo Instance => instance ??= GameSingletons.created(new UserInfo(), ResetInstance);
 
     /// <summary>Forgets the profile, so the next use starts from an empty one.</summary>
     internal static void ResetInstance() => instance = null;

@@ -10,7 +10,7 @@ public sealed class UserSetting
     public bool isSoundEnabled;
     public bool isVibrateEnabled;
 
-    public static UserSetting Instance => instance ??= new UserSetting();
+    public static UserSetting Instance => instance ??= GameSingletons.created(new UserSetting(), ResetInstance);
 
     internal static void ResetInstance() => instance = null;
 
@@ -61,5 +61,5 @@ public sealed class UserRedDot
 {
     [ThreadStatic] private static UserRedDot? instance;
 
-    public static UserRedDot Instance => instance ??= new UserRedDot();
+    public static UserRedDot Instance => instance ??= GameSingletons.created(new UserRedDot(), static () => instance = null);
 }

@@ -14,7 +14,7 @@ public sealed class UserSound
 
     [ThreadStatic] private static UserSound? instance;
 
-    public static UserSound Instance => instance ??= new UserSound();
+    public static UserSound Instance => instance ??= GameSingletons.created(new UserSound(), static () => instance = null);
 
     public void playBGM() => AudioManager.Instance.playBgm(GlobalAssetName.g_Audio_BGM, false, true);
 

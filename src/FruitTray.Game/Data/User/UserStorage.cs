@@ -82,7 +82,7 @@ public sealed class UserStorage
         hasClickedBtnDailyBonus = false;
     }
 
-    public static UserStorage Instance => instance ??= new UserStorage();
+    public static UserStorage Instance => instance ??= GameSingletons.created(new UserStorage(), ResetInstance);
 
     /// <summary>Forgets the gateway and its store, as a new run would.</summary>
     internal static void ResetInstance() => instance = null;

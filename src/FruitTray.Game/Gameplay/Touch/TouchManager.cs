@@ -1,4 +1,5 @@
 using System.Numerics;
+using FruitTray.Game.Core;
 using FruitTray.Platform.Input;
 using FruitTray.Platform.Rendering;
 
@@ -22,7 +23,7 @@ public sealed class TouchManager
 
     public readonly Dictionary<int, GameTouch> touchesDict = [];
 
-    public static TouchManager Instance => instance ??= new TouchManager();
+    public static TouchManager Instance => instance ??= GameSingletons.created(new TouchManager(), ResetInstance);
 
     internal static void ResetInstance() => instance = null;
 

@@ -42,7 +42,7 @@ public sealed class PanelManager
     /// <summary>Every panel from its request to the end of its close, by panel id.</summary>
     private readonly Dictionary<string, PanelLife> lives = [];
 
-    public static PanelManager Instance => instance ??= new PanelManager();
+    public static PanelManager Instance => instance ??= GameSingletons.created(new PanelManager(), ResetInstance);
 
     /// <summary>Forgets every panel, as a new run of the program would.</summary>
     internal static void ResetInstance() => instance = null;

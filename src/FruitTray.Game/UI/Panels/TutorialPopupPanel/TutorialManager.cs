@@ -1,3 +1,4 @@
+using FruitTray.Game.Core;
 namespace FruitTray.Game.UI.Panels;
 
 /// <summary>The tutorial step of the run, written by the tutorial popup whenever its step changes.</summary>
@@ -7,7 +8,7 @@ public sealed class TutorialManager
 
     public TutorialStep tutorialStep;
 
-    public static TutorialManager Instance => instance ??= new TutorialManager();
+    public static TutorialManager Instance => instance ??= GameSingletons.created(new TutorialManager(), ResetInstance);
 
     /// <summary>Forgets the step, as a new run of the program would.</summary>
     internal static void ResetInstance() => instance = null;
