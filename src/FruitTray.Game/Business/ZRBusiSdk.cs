@@ -8,7 +8,8 @@ namespace FruitTray.Game.Business;
 
 /// <summary>
 /// The native SDK's business class: red coins, cooldowns, reports, cash-out, red packets, piggy bank and
-/// address. Nothing here catches: a failing call, or an answer that cannot be read, aborts the caller.
+/// address. Nothing here catches: a failing call, or an answer that cannot be read, aborts the caller; only the
+/// cash-out tiers read an unreadable answer as none, which the cash-out popup shows as empty lists.
 /// Calls that start an action (bind, withdraw, claim, record list) return at once; the outcome comes as a
 /// callback message.
 /// </summary>

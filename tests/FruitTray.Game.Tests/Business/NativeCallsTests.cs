@@ -86,6 +86,39 @@ public class NativeCallsTests
         Assert.Contains(log.Entries, entry => entry.Message == "temp getNewWithdrawConfig " + answer);
     }
 
+    [Theory]
+    [InlineData("{\"withdrawConfigs\":\"many\"}")]
+    [InlineData("[1,2,3]")]
+    [InlineData("{\"withdrawConfigs\":[{\"id\":\"one\"}]}")]
+    [InlineData("{oops")]
+    public void An_unreadable_tier_configuration_reads_as_none_with_an_error(string answer)
+    {
+        var scripted = new ScriptedBridge();
+        scripted.Answers["getNewWithdrawConfig"] = () => answer;
+        using var bridge = NativeBridge.Use(scripted);
+        using var log = Log.Capture();
+
+        Assert.Null(ZRBusiSdk.GetNewWithdrawConfig());
+        Assert.Contains(log.At(LogLevel.Error), entry => entry.Message.StartsWith("getNewWithdrawConfig answered an unreadable configuration", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Tier_rows_that_read_as_nothing_are_left_out_and_a_missing_list_is_empty()
+    {
+        var scripted = new ScriptedBridge();
+        scripted.Answers["getNewWithdrawConfig"] = () => "{\"withdrawConfigs\":[null,{\"id\":3,\"type\":1}]}";
+        using (NativeBridge.Use(scripted))
+        {
+            Assert.Equal([3], ZRBusiSdk.GetNewWithdrawConfig()!.withdrawConfigs.Select(tier => tier.id));
+        }
+
+        scripted.Answers["getNewWithdrawConfig"] = () => "{\"withdrawConfigs\":null}";
+        using (NativeBridge.Use(scripted))
+        {
+            Assert.Empty(ZRBusiSdk.GetNewWithdrawConfig()!.withdrawConfigs);
+        }
+    }
+
     [Fact]
     public void Numbers_given_as_strings_are_read_as_numbers()
     {

@@ -106,6 +106,31 @@ public class EventTests
     }
 
     [Fact]
+    public void AButtonDisabledWhileHiddenIsStillDisabledWhenItShows()
+    {
+        using var ui = new UITestHost();
+        var area = ui.AddButtonArea(ui.Root.GameObject, "button", Vector2.Zero, new Vector2(200, 200), depth: 0);
+        var button = area.GameObject.AddComponent<UIButton>();
+        var clicks = 0;
+        button.OnClickActions.Add(new UIAction(() => clicks++));
+        button.GameObject.SetActive(false);
+
+        button.IsEnabled = false;
+        button.GameObject.SetActive(true);
+
+        Assert.False(button.IsEnabled);
+        Assert.False(button.GetComponent<BoxCollider>()!.Enabled);
+        ui.Click(Vector2.Zero);
+        Assert.Equal(0, clicks);
+
+        button.GameObject.SetActive(false);
+        button.IsEnabled = true;
+        button.GameObject.SetActive(true);
+        ui.Click(Vector2.Zero);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void AHandlerThatThrowsIsLoggedAndTheOthersStillHearTheEvent()
     {
         using var capture = Logging.Log.Capture();

@@ -19,9 +19,13 @@ public class UIButton : UIButtonColor, IUIClickHandler
     public string PressedSprite { get; set; } = "";
     public string DisabledSprite { get; set; } = "";
 
+    /// <summary>
+    /// The button's own switch and its collider's, whether or not its object is shown now, so that a button
+    /// disabled while hidden is still disabled when it shows.
+    /// </summary>
     public override bool IsEnabled
     {
-        get => IsActiveAndEnabled && GameObject.GetComponent<BoxCollider>() is not { Enabled: false };
+        get => Enabled && GameObject.GetComponent<BoxCollider>() is not { Enabled: false };
         set
         {
             if (IsEnabled == value)

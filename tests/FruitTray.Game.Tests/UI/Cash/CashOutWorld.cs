@@ -15,6 +15,9 @@ internal sealed class CashOutWorld : IDisposable
     /// <summary>More than the buttons' shared click cooldown.</summary>
     public const double ClickGapSeconds = 0.3;
 
+    /// <summary>Longer than a popup's exit animation.</summary>
+    public const double CloseSeconds = 0.6;
+
     public static readonly string[] Recorded =
     [
         LightTipPanelNotificationEnum.Show_Light_Tip,
@@ -72,6 +75,13 @@ internal sealed class CashOutWorld : IDisposable
         Popups.TickSeconds(ClickGapSeconds);
     }
 
+    /// <summary>Clicks a button that closes a popup and waits until its exit animation, which blocks touches, is over.</summary>
+    public void PressToClose(UICorvaneButton? button)
+    {
+        Press(button);
+        Popups.TickSeconds(CloseSeconds);
+    }
+
     /// <summary>The player binds WeChat outside the popups (the stand-in confirms at once); its answer arrives.</summary>
     public void BindOutside()
     {
@@ -79,12 +89,23 @@ internal sealed class CashOutWorld : IDisposable
         Popups.Tick(2);
     }
 
-    /// <summary>The daily bonus pays 3000 red coins on the SDK's side; the game's cached balance does not know yet.</summary>
-    public void EarnDailyBonus()
+    /// <summary>
+    /// The SDK's balance grows from 2500 to 5900 red coins (the daily bonus and ten merge rewards); the game's
+    /// cached balance does not know yet.
+    /// </summary>
+    public void EarnCoins()
     {
         ZODirudizo.Instance.showDailyBonusPanel();
+        for (var i = 0; i < 10; i++)
+        {
+            ZRBusiSdk.GetCombineReward();
+        }
         Popups.Tick(2);
+        Assert.Equal(5900, ZRBusiSdk.GetBeansAmount());
     }
+
+    /// <summary>The rows of a tier list, in list order.</summary>
+    public static List<T> Rows<T>(BaseList? list) => [.. (list?.itemList ?? []).Cast<T>()];
 
     /// <summary>From now on the SDK answers these methods as given; every other call goes to the stand-in.</summary>
     public void Answer(params (string Method, Func<object?> Answer)[] answers)
