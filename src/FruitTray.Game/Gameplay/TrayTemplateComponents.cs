@@ -32,6 +32,7 @@ public static class TrayTemplateComponents
         TemplateComponents.Register<DeadRemainTime>();
         TemplateComponents.Register<DeadRemainTimeAnim>();
         TemplateComponents.Register<TrayFlagLabel>();
+        TemplateComponents.Register<TrayCameraFit>();
         TemplateComponents.Register<RotateCoin>();
         TemplateComponents.Register<RotateCoinNoTween>();
         TemplateComponents.Register<MergeEffectColors>();
