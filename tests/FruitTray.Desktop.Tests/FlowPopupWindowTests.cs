@@ -22,27 +22,12 @@ public sealed class FlowPopupWindowTests : IDisposable
     /// <summary>The log of the last run that <see cref="Shot"/> made.</summary>
     private string lastOutput = "";
 
-    /// <summary>Pixels in a box (fractions of the width and height) that the test asks for.</summary>
-    private static int Count(ImageResult shot, (float From, float To) columns, (float From, float To) rows, Func<int, int, int, bool> wanted)
-    {
-        var count = 0;
-        for (var y = (int)(shot.Height * rows.From); y < (int)(shot.Height * rows.To); y++)
-        {
-            for (var x = (int)(shot.Width * columns.From); x < (int)(shot.Width * columns.To); x++)
-            {
-                var i = (y * shot.Width + x) * 3;
-                count += wanted(shot.Data[i], shot.Data[i + 1], shot.Data[i + 2]) ? 1 : 0;
-            }
-        }
-        return count;
-    }
-
     /// <summary>The mean grey level of a box.</summary>
     private static double Brightness(ImageResult shot, (float From, float To) columns, (float From, float To) rows)
     {
         double sum = 0;
         var pixels = 0;
-        Count(shot, columns, rows, (r, g, b) =>
+        ShotPixels.Count(shot, columns, rows, (r, g, b) =>
         {
             sum += (r + g + b) / 3.0;
             pixels++;
@@ -65,11 +50,11 @@ public sealed class FlowPopupWindowTests : IDisposable
         var dragHint = Shot("drag-hint", "--popup-sample", "drag-hint");
 
         // The welcome's mascot lies in the middle; the mask dims the game around it.
-        Assert.True(Count(welcome, (0.3f, 0.7f), (0.33f, 0.53f), Orange) > 8000, "the welcome's mascot is not in the middle");
+        Assert.True(ShotPixels.Count(welcome, (0.3f, 0.7f), (0.33f, 0.53f), Orange) > 8000, "the welcome's mascot is not in the middle");
         Assert.True(Brightness(welcome, Whole, TopBand) < Brightness(dragHint, Whole, TopBand) * 0.65, "the welcome's mask does not dim the game");
         // The drag hint leaves the game clear; its two arrows lie low on either side.
-        Assert.True(Count(dragHint, (0f, 0.5f), (0.78f, 0.86f), Yellow) > 400, "the left arrow is not shown");
-        Assert.True(Count(dragHint, (0.5f, 1f), (0.78f, 0.86f), Yellow) > 400, "the right arrow is not shown");
+        Assert.True(ShotPixels.Count(dragHint, (0f, 0.5f), (0.78f, 0.86f), Yellow) > 400, "the left arrow is not shown");
+        Assert.True(ShotPixels.Count(dragHint, (0.5f, 1f), (0.78f, 0.86f), Yellow) > 400, "the right arrow is not shown");
     }
 
     [Fact]
@@ -78,10 +63,10 @@ public sealed class FlowPopupWindowTests : IDisposable
         var fail = Shot("fail", "--popup-sample", "fail");
 
         // A score of 300 reaches the first of four thresholds: a quarter of the bar, starting at the left.
-        Assert.True(Count(fail, (0.15f, 0.3f), (0.44f, 0.456f), Yellow) > 300, "the bar is not filled at its start");
-        Assert.True(Count(fail, (0.4f, 0.85f), (0.44f, 0.456f), Yellow) < 20, "the bar is filled beyond a quarter");
-        Assert.True(Count(fail, (0.25f, 0.75f), (0.63f, 0.7f), static (r, g, b) => r < 150 && g > 180 && b < 140) > 10000, "the continue button is not shown");
-        Assert.True(Count(fail, (0.33f, 0.67f), (0.72f, 0.77f), static (r, g, b) => r is > 170 and < 215 && Math.Abs(r - g) < 12 && Math.Abs(g - b) < 14) > 4000,
+        Assert.True(ShotPixels.Count(fail, (0.15f, 0.3f), (0.44f, 0.456f), Yellow) > 300, "the bar is not filled at its start");
+        Assert.True(ShotPixels.Count(fail, (0.4f, 0.85f), (0.44f, 0.456f), Yellow) < 20, "the bar is filled beyond a quarter");
+        Assert.True(ShotPixels.Count(fail, (0.25f, 0.75f), (0.63f, 0.7f), static (r, g, b) => r < 150 && g > 180 && b < 140) > 10000, "the continue button is not shown");
+        Assert.True(ShotPixels.Count(fail, (0.33f, 0.67f), (0.72f, 0.77f), static (r, g, b) => r is > 170 and < 215 && Math.Abs(r - g) < 12 && Math.Abs(g - b) < 14) > 4000,
             "the give-up button has not shown after its delay");
     }
 
@@ -97,11 +82,11 @@ public sealed class FlowPopupWindowTests : IDisposable
         // While it plays the whole screen is dimmed, with the white countdown in the middle and the close button
         // at the top right.
         Assert.True(Brightness(playing, Whole, TopBand) < Brightness(paid, Whole, TopBand) * 0.3, "the ad does not cover the game");
-        Assert.True(Count(playing, (0.3f, 0.7f), (0.49f, 0.53f), static (r, g, b) => r > 230 && g > 230 && b > 230) > 600, "the countdown is not shown");
-        Assert.True(Count(playing, (0.76f, 0.96f), (0.035f, 0.08f), static (r, g, b) => r is > 120 and < 160 && Math.Abs(r - b) < 12) > 3000,
+        Assert.True(ShotPixels.Count(playing, (0.3f, 0.7f), (0.49f, 0.53f), static (r, g, b) => r > 230 && g > 230 && b > 230) > 600, "the countdown is not shown");
+        Assert.True(ShotPixels.Count(playing, (0.76f, 0.96f), (0.035f, 0.08f), static (r, g, b) => r is > 120 and < 160 && Math.Abs(r - b) < 12) > 3000,
             "the close button is not shown");
         // Once it has paid, the fail popup has gone and the game is clear.
-        Assert.True(Count(paid, (0.25f, 0.75f), (0.63f, 0.7f), static (r, g, b) => r < 150 && g > 180 && b < 140) < 100, "the fail popup is still open");
+        Assert.True(ShotPixels.Count(paid, (0.25f, 0.75f), (0.63f, 0.7f), static (r, g, b) => r < 150 && g > 180 && b < 140) < 100, "the fail popup is still open");
         Assert.True(Brightness(paid, (0.2f, 0.8f), (0.3f, 0.6f)) > 180, "the game is still dimmed");
     }
 }

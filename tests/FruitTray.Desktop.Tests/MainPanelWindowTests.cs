@@ -21,28 +21,13 @@ public sealed class MainPanelWindowTests : IDisposable
         return ImageResult.FromMemory(File.ReadAllBytes(shotPath), ColorComponents.RedGreenBlue);
     }
 
-    /// <summary>Pixels of a box (fractions of the width and height) that match the colour test.</summary>
-    private static int Count(ImageResult shot, (float From, float To) columns, (float From, float To) rows, Func<byte, byte, byte, bool> colour)
-    {
-        var count = 0;
-        for (var y = (int)(shot.Height * rows.From); y < (int)(shot.Height * rows.To); y++)
-        {
-            for (var x = (int)(shot.Width * columns.From); x < (int)(shot.Width * columns.To); x++)
-            {
-                var i = (y * shot.Width + x) * 3;
-                count += colour(shot.Data[i], shot.Data[i + 1], shot.Data[i + 2]) ? 1 : 0;
-            }
-        }
-        return count;
-    }
+    private static bool Red(int r, int g, int b) => r > 200 && g < 110 && b < 120;
 
-    private static bool Red(byte r, byte g, byte b) => r > 200 && g < 110 && b < 120;
+    private static bool Purple(int r, int g, int b) => b > 220 && r > 140 && g < 150 && r > g + 20;
 
-    private static bool Purple(byte r, byte g, byte b) => b > 220 && r > 140 && g < 150 && r > g + 20;
+    private static bool Blue(int r, int g, int b) => b > 180 && r < 110;
 
-    private static bool Blue(byte r, byte g, byte b) => b > 180 && r < 110;
-
-    private static bool Gold(byte r, byte g, byte b) => r > 220 && g > 150 && b < 90;
+    private static bool Gold(int r, int g, int b) => r > 220 && g > 150 && b < 90;
 
     [Theory]
     [InlineData("432x960")]
@@ -58,10 +43,10 @@ public sealed class MainPanelWindowTests : IDisposable
         // The bomb and double buttons in the bottom corners, the album button at the top of the left column,
         // the coin and the rank in the top row: each well inside its edge, none cut off.
         var edge = 0.02f;
-        Assert.True(Count(shot, (edge, 0.3f), (0.8f, 1 - edge), Red) > 600, "the bomb button is not in the bottom-left corner");
-        Assert.True(Count(shot, (0.7f, 1 - edge), (0.8f, 1 - edge), Purple) > 600, "the double button is not in the bottom-right corner");
-        Assert.True(Count(shot, (edge, 0.2f), (0.05f, 0.2f), Blue) > 150, "the album button is not at the top of the left column");
-        Assert.True(Count(shot, (edge, 0.5f), (edge, 0.08f), Gold) > 100, "the coin is not in the top row");
-        Assert.True(Count(shot, (0.75f, 1 - edge), (0.05f, 0.2f), Gold) > 150, "the rank button is not at the top of the right column");
+        Assert.True(ShotPixels.Count(shot, (edge, 0.3f), (0.8f, 1 - edge), Red) > 600, "the bomb button is not in the bottom-left corner");
+        Assert.True(ShotPixels.Count(shot, (0.7f, 1 - edge), (0.8f, 1 - edge), Purple) > 600, "the double button is not in the bottom-right corner");
+        Assert.True(ShotPixels.Count(shot, (edge, 0.2f), (0.05f, 0.2f), Blue) > 150, "the album button is not at the top of the left column");
+        Assert.True(ShotPixels.Count(shot, (edge, 0.5f), (edge, 0.08f), Gold) > 100, "the coin is not in the top row");
+        Assert.True(ShotPixels.Count(shot, (0.75f, 1 - edge), (0.05f, 0.2f), Gold) > 150, "the rank button is not at the top of the right column");
     }
 }

@@ -11,23 +11,10 @@ public sealed class TrayShapeWindowTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     // The tray's outer rim (#E08A4C to #F39A55) and its light floor, told from the pale green backdrop.
-    private static bool Rim(byte r, byte g, byte b) => r > 200 && g is > 110 and < 175 && b < 110;
+    private static bool Rim(int r, int g, int b) => r > 200 && g is > 110 and < 175 && b < 110;
 
-    private static bool Floor(byte r, byte g, byte b) => r > 235 && g > 215 && b > 170 && r >= g;
+    private static bool Floor(int r, int g, int b) => r > 235 && g > 215 && b > 170 && r >= g;
 
-    private static int Count(ImageResult shot, (float From, float To) columns, (float From, float To) rows, Func<byte, byte, byte, bool> colour)
-    {
-        var count = 0;
-        for (var y = (int)(shot.Height * rows.From); y < (int)(shot.Height * rows.To); y++)
-        {
-            for (var x = (int)(shot.Width * columns.From); x < (int)(shot.Width * columns.To); x++)
-            {
-                var i = (y * shot.Width + x) * 3;
-                count += colour(shot.Data[i], shot.Data[i + 1], shot.Data[i + 2]) ? 1 : 0;
-            }
-        }
-        return count;
-    }
 
     [Theory]
     [InlineData("432x960")]
@@ -47,10 +34,10 @@ public sealed class TrayShapeWindowTests : IDisposable
         // Rows through the tray's centre (a little above the window's middle), clear of the side buttons: the
         // rim shows in each outer half and the window's edge columns show only the backdrop beyond it.
         var rows = (0.42f, 0.47f);
-        Assert.True(Count(shot, (0f, 0.5f), rows, Rim) > 40, "no rim on the left");
-        Assert.True(Count(shot, (0.5f, 1f), rows, Rim) > 40, "no rim on the right");
+        Assert.True(ShotPixels.Count(shot, (0f, 0.5f), rows, Rim) > 40, "no rim on the left");
+        Assert.True(ShotPixels.Count(shot, (0.5f, 1f), rows, Rim) > 40, "no rim on the right");
         var edge = 0.015f;
-        Assert.Equal(0, Count(shot, (0f, edge), rows, Rim) + Count(shot, (0f, edge), rows, Floor));
-        Assert.Equal(0, Count(shot, (1 - edge, 1f), rows, Rim) + Count(shot, (1 - edge, 1f), rows, Floor));
+        Assert.Equal(0, ShotPixels.Count(shot, (0f, edge), rows, Rim) + ShotPixels.Count(shot, (0f, edge), rows, Floor));
+        Assert.Equal(0, ShotPixels.Count(shot, (1 - edge, 1f), rows, Rim) + ShotPixels.Count(shot, (1 - edge, 1f), rows, Floor));
     }
 }
