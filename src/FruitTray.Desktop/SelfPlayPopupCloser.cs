@@ -1,20 +1,28 @@
 using FruitTray.Game.Core;
 using FruitTray.Game.UI.Framework;
+using FruitTray.Game.UI.Panels;
 using FruitTray.Platform.Logging;
 using FruitTray.Platform.Runtime;
 
 namespace FruitTray.Desktop;
 
 /// <summary>
-/// Part of the self-play of <c>--autoplay</c>: a popup that has stayed open for 10 seconds of game time is
-/// closed (and logged), so that a popup without a self-play of its own does not stop a long run.
+/// Part of the self-play of <c>--autoplay</c>: a red-packet popup is claimed about a second after it opens (the
+/// direct claim, else the video claim, else its close button; again a few seconds later while it stays open), as
+/// a player would, with the click typed for that popup alone; and a popup that has stayed open for 10 seconds of game time is closed (and logged), so that a
+/// popup without a self-play of its own does not stop a long run.
 /// </summary>
 public sealed class SelfPlayPopupCloser
 {
     public const double OpenSeconds = 10.0;
+    public const double ClaimRedPacketSeconds = 1.0;
+
+    /// <summary>A claim that failed (a video was already playing) is tried again after this, before the 10 s are up.</summary>
+    public const double ClaimAgainSeconds = 4.0;
 
     private readonly GameHost host;
     private readonly Dictionary<string, double> openedAt = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, double> nextClaimAt = new(StringComparer.Ordinal);
     private readonly List<string> gone = [];
 
     private SelfPlayPopupCloser(GameHost host) => this.host = host;
@@ -29,7 +37,7 @@ public sealed class SelfPlayPopupCloser
     {
         var now = host.Clock.ElapsedPrecise;
         var panels = PanelManager.Instance.dict;
-        foreach (var panelId in panels.Keys)
+        foreach (var (panelId, panel) in panels)
         {
             if (!panelId.Contains("PopupPanel", StringComparison.Ordinal))
             {
@@ -38,6 +46,15 @@ public sealed class SelfPlayPopupCloser
             if (!openedAt.TryGetValue(panelId, out var since))
             {
                 openedAt[panelId] = now;
+            }
+            else if (panel is RedPacketPopupPanel redPacket && now >= nextClaimAt.GetValueOrDefault(panelId, since + ClaimRedPacketSeconds)
+                && now - since < OpenSeconds)
+            {
+                nextClaimAt[panelId] = now + ClaimAgainSeconds;
+                if (claimOf(redPacket) is { } click)
+                {
+                    ShortcutUtil.sendNotification(click, null, redPacket.panelVO.mediatorId);
+                }
             }
             else if (now - since >= OpenSeconds)
             {
@@ -56,7 +73,26 @@ public sealed class SelfPlayPopupCloser
         foreach (var panelId in gone)
         {
             openedAt.Remove(panelId);
+            nextClaimAt.Remove(panelId);
         }
         gone.Clear();
+    }
+
+    /// <summary>The click a player would make on what the red-packet popup shows.</summary>
+    private static string? claimOf(RedPacketPopupPanel popup)
+    {
+        if (popup.c2_directly?.ActiveSelf == true)
+        {
+            return RedPacketPopupPanelNotificationEnum.Click_c2_main_btn_receive_directly;
+        }
+        if (popup.c2_both?.ActiveSelf == true)
+        {
+            return RedPacketPopupPanelNotificationEnum.Click_c2_main_btn_both_receive_directly;
+        }
+        if (popup.c2_watching_video?.ActiveSelf == true)
+        {
+            return RedPacketPopupPanelNotificationEnum.Click_c2_main_btn_receive_by_watching;
+        }
+        return popup.btn_close?.GameObject.ActiveSelf == true ? RedPacketPopupPanelNotificationEnum.Click_RedPacketPopupPanel_btn_close : null;
     }
 }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Text;
+using FruitTray.Game.Business;
 using FruitTray.Game.Core;
 using FruitTray.Game.Engine;
 using FruitTray.Game.Gameplay;
@@ -13,7 +14,8 @@ namespace FruitTray.Desktop;
 
 /// <summary>
 /// Part of the self-play of <c>--autoplay</c>: counts what a long run went through (merges, level-ups,
-/// completed trays, lost games with their revives and give-ups, the popups shown) and logs it in one line when
+/// completed trays, lost games with their revives and give-ups, red packets claimed, red cars, combine rewards,
+/// the popups shown) and logs it in one line when
 /// the run ends, with the frames drawn per second of real time.
 /// </summary>
 public sealed class SelfPlayReport : Mediator
@@ -35,6 +37,9 @@ public sealed class SelfPlayReport : Mediator
         [FruitTrayNotificationEnum.FRUIT_TRAY_COMPLETED] = "trays completed",
         [GameAppNotificationEnum.FAIL_LEVEL_CONTINUE] = "revives",
         [GameAppNotificationEnum.FAIL_LEVEL_GIVE_UP] = "give-ups",
+        [ZODirudizoNotificationEnum.RED_PACKET_GOT_CALL_BACK] = "red packets claimed",
+        [ZODirudizoNotificationEnum.REWARD_CAR] = "red cars",
+        [ZODirudizoNotificationEnum.REWARD_COMBINE] = "combine rewards",
     };
 
     public static void Install(GameHost host)
@@ -54,6 +59,10 @@ public sealed class SelfPlayReport : Mediator
             {
                 popups[name] = popups.GetValueOrDefault(name) + 1;
             }
+            return;
+        }
+        if (notification.Body is RedPacketGotVO { code: not ZODirudizoConfig.SDK_ACTION_CODE_SUCCESS })
+        {
             return;
         }
         var what = counted[notification.Name];

@@ -32,13 +32,13 @@ internal sealed class RedPacketCalls(SdkContext sdk, SdkAdPlayer player)
         if (sourceId == 4)
         {
             state.RandomOfferAsks++;
-            if (state.RandomOfferAsks % 3 == 0)
+            if (RandomClaimTypeOf(state.RandomOfferAsks) is not { } randomType)
             {
                 sdk.Save();
                 return "null";
             }
 
-            claimType = state.RandomOfferAsks % 3 == 1 ? 0 : 3;
+            claimType = randomType;
         }
 
         var value = ValueOf(sourceId);
@@ -50,7 +50,8 @@ internal sealed class RedPacketCalls(SdkContext sdk, SdkAdPlayer player)
             Value = value,
             VideoValue = value * 3,
             Rid = state.NextOfferSerial,
-            Closeable = true,
+            // The car's offer may not be closed, so a popup without a close button is seen too.
+            Closeable = sourceId != 5,
             DoubleValue = 3,
         };
         state.NextOfferSerial++;
@@ -74,6 +75,17 @@ internal sealed class RedPacketCalls(SdkContext sdk, SdkAdPlayer player)
         });
     }
 
+    /// <summary>
+    /// Of every five random asks (one per ordinary merge) the first is claimed at once, the third opens the
+    /// popup (its kind turning through both, direct and video), the others have none.
+    /// </summary>
+    private static int? RandomClaimTypeOf(int ask) => (ask % 5) switch
+    {
+        1 => 0,
+        3 => ((ask / 5) % 3) switch { 0 => 3, 1 => 2, _ => 1 },
+        _ => null,
+    };
+
     private static int ClaimTypeOf(int sourceId) => sourceId switch
     {
         2 => 0,
@@ -92,7 +104,10 @@ internal sealed class RedPacketCalls(SdkContext sdk, SdkAdPlayer player)
         _ => 1000,
     };
 
-    /// <summary>Claims an offer; a video claim first plays a rewarded video and pays the video value.</summary>
+    /// <summary>
+    /// Claims an offer; a video claim of an offer shown in the popup first plays a rewarded video and pays the
+    /// video value; an offer claimed at once (kind 0) pays its value without a video.
+    /// </summary>
     private void GetRedPacketReward(string? configId, bool playVideo)
     {
         var offer = sdk.State.Offers.FirstOrDefault(candidate => candidate.ConfigId == configId);
@@ -104,7 +119,7 @@ internal sealed class RedPacketCalls(SdkContext sdk, SdkAdPlayer player)
         {
             SendGot(1, configId, "领取失败，请重试", 0);
         }
-        else if (!playVideo)
+        else if (!playVideo || offer.Type == 0)
         {
             Claim(offer, offer.Value);
         }

@@ -48,6 +48,7 @@ public static class GameScene
         NewWithdrawPopupPanelClasses.register();
         BindWechatPopupPanelClasses.register();
         WithdrawRecordPopupPanelClasses.register();
+        RedPacketPopupPanelClasses.register();
     }
 
     /// <summary>Makes the scene's objects in the current world; the game starts from them. Throws when the scene cannot be read.</summary>

@@ -26,7 +26,7 @@ public class NativeCallsTests
         Assert.Equal((20f, 2), (tiers[6].balance, tiers[6].type));
 
         var offer = ZRBusiSdk.GetRedPacketRewardConfig(5)!;
-        Assert.Equal(("rp1", 800, 2400, 5, 1, 1, true, 3),
+        Assert.Equal(("rp1", 800, 2400, 5, 1, 1, false, 3),
             (offer.configId, offer.value, offer.videovalue, offer.sourceId, offer.type, offer.rid, offer.closeable, offer.doublevalue));
         Assert.Equal("", offer.Action);
 

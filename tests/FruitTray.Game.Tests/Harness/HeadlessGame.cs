@@ -61,9 +61,10 @@ public sealed class HeadlessGame : IDisposable
     /// <summary>
     /// Starts the game as the program does: a fresh state of every game singleton and facade, the native SDK
     /// stand-in in the chosen scenario (its state in the data folder), then the main scene. The scene's
-    /// behaviours wake now; its first frame runs at the next <see cref="Tick"/>.
+    /// behaviours wake now; its first frame runs at the next <see cref="Tick"/>. The default scenario "none"
+    /// makes no red-packet offers, so merges open no popup that pauses play; red-packet tests ask for "happy".
     /// </summary>
-    public void StartGame(NativeSdkScenario scenario = NativeSdkScenario.Happy, IEnumerable<string>? recorded = null)
+    public void StartGame(NativeSdkScenario scenario = NativeSdkScenario.None, IEnumerable<string>? recorded = null)
     {
         GameSingletons.ResetAll();
         var channel = new NativeCallbackChannel();

@@ -208,14 +208,25 @@ public class DesktopNativeSdkTests
     }
 
     [Fact]
-    public void Random_offers_rotate_between_claim_at_once_popup_and_none()
+    public void Random_offers_come_one_in_five_at_once_and_one_in_five_in_the_popup_whose_kind_turns()
     {
         using var fixture = new StandInFixture();
-        var answers = Enumerable.Range(0, 3).Select(_ => fixture.Call<string>(BusiClass, "getRedPacketRewardConfig", 4)).ToList();
+        var answers = Enumerable.Range(0, 15).Select(_ => fixture.Call<string>(BusiClass, "getRedPacketRewardConfig", 4)).ToList();
+        string kind(string answer) => answer == "null" ? "-" : ((int)JsonNode.Parse(answer)!["type"]!).ToString(System.Globalization.CultureInfo.InvariantCulture);
 
-        Assert.Equal(0, (int)JsonNode.Parse(answers[0])!["type"]!);
-        Assert.Equal(3, (int)JsonNode.Parse(answers[1])!["type"]!);
-        Assert.Equal("null", answers[2]);
+        Assert.Equal("0-3--0-2--0-1--", string.Concat(answers.Select(kind)));
+    }
+
+    [Fact]
+    public void An_offer_claimed_at_once_pays_its_value_without_a_video_even_when_asked_with_one()
+    {
+        using var fixture = new StandInFixture();
+        var offer = JsonNode.Parse(fixture.Call<string>(BusiClass, "getRedPacketRewardConfig", 4))!;
+        Assert.Equal(0, (int)offer["type"]!);
+        fixture.Call(BusiClass, "getRedPacketReward", (string)offer["configId"]!, true);
+
+        var got = fixture.RunFor(0.1f).Select(text => JsonNode.Parse(text)!).Single(m => (string)m["action"]! == "redpacket_got");
+        Assert.Equal((0, (int)offer["value"]!), ((int)got["jsonData"]!["code"]!, (int)got["jsonData"]!["reward"]!));
     }
 
     [Fact]

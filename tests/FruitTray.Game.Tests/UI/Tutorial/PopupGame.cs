@@ -43,7 +43,7 @@ internal sealed class PopupGame : IDisposable
     private HeadlessGame game;
 
     /// <param name="recorded">Names recorded besides <see cref="Recorded"/>.</param>
-    public PopupGame(NativeSdkScenario scenario = NativeSdkScenario.Happy, Action<FruitTrayConfig>? tune = null, bool tutorialDone = false,
+    public PopupGame(NativeSdkScenario scenario = NativeSdkScenario.None, Action<FruitTrayConfig>? tune = null, bool tutorialDone = false,
         IEnumerable<string>? recorded = null)
     {
         this.scenario = scenario;
