@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
 using FruitTray.Platform.Native;
 using FruitTray.Platform.Runtime;
 
@@ -22,8 +25,8 @@ public sealed class DesktopNativeSdk : INativeBridge
         ArgumentNullException.ThrowIfNull(channel);
         ArgumentNullException.ThrowIfNull(options);
         var log = options.Log ?? (_ => { });
-        var file = new SdkStateFile(options.StateFolder, log);
-        var state = file.Load() ?? NewAccount();
+        var file = new SdkStateFile(options.StateFolder, () => NewAccount(options.Seed), options.Clock);
+        var state = file.Load();
         var callbacks = new SdkCallbacks(channel, options.Scenario);
         Action<string> sdkLog = line => log("[native sdk] " + line);
         var overlays = options.ShowsOverlays ? new NativeSdkOverlays(sdkLog) : null;
@@ -79,9 +82,11 @@ public sealed class DesktopNativeSdk : INativeBridge
     /// <summary>The player closes the playing ad before its end; the ad then reports its failure.</summary>
     public void CloseAd() => ads.Close();
 
-    private static SdkState NewAccount() => new()
+    private static SdkState NewAccount(int? seed) => new()
     {
-        UserId = "desktop-" + Guid.NewGuid().ToString("N")[..12],
+        UserId = "desktop-" + (seed is { } value
+            ? Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes("seed:" + value.ToString(CultureInfo.InvariantCulture))))
+            : Guid.NewGuid().ToString("N"))[..12],
         Tiers = CashOutCalls.StartingTiers(),
     };
 }

@@ -22,6 +22,7 @@ public sealed class InstalledNativeSdk : IDisposable
         {
             StateFolder = Path.Combine(host.PersistentDataPath, StateFolderName),
             Scenario = scenario,
+            Seed = host.Settings.Seed,
             ShowsOverlays = showsOverlays,
             Log = Log.Info,
         });

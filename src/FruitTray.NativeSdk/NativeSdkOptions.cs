@@ -8,6 +8,9 @@ public sealed class NativeSdkOptions
 
     public NativeSdkScenario Scenario { get; init; } = NativeSdkScenario.Happy;
 
+    /// <summary>The host's random seed, when a run must repeat: a fresh account's user id is derived from it.</summary>
+    public int? Seed { get; init; }
+
     /// <summary>How long a video ad plays, in seconds of the host's unscaled game time.</summary>
     public float AdDurationSeconds { get; init; } = 3f;
 

@@ -26,6 +26,7 @@ internal sealed class SdkContext(
 
     public void Log(string line) => log(line);
 
+    /// <summary>Writes the state; a failed write is logged by the file and tried again at the next change.</summary>
     public void Save() => file.Save(State);
 
     /// <summary>A JSON answer; the malformed scenario writes its numbers as strings.</summary>

@@ -82,7 +82,10 @@ public sealed class ZODirudizo
 
     public void reportDiamond(int count) => ZRBusiSdk.ReportDiamond(count);
 
-    public void reportPlayerLevel(int playerLevel) => ZRBusiSdk.ReportUserLevel(playerLevel);
+    /// <summary>Tells the SDK the new level; a failing report is logged and play goes on.</summary>
+    public void reportPlayerLevel(int playerLevel) =>
+        ZRSDK.Guarded(ZRSDK.LOG_PREFIX + ZRSDK.Format(" reportUserLevel {0}", playerLevel), " reportUserLevel {0} | {1}",
+            () => ZRBusiSdk.ReportUserLevel(playerLevel));
 
     /// <summary>Reports the score level when it differs from the last one reported.</summary>
     public void reportScoreLevel(int scroe)

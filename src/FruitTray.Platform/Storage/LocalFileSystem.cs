@@ -1,16 +1,33 @@
 namespace FruitTray.Platform.Storage;
 
-/// <summary>The real file system.</summary>
+/// <summary>
+/// The real file system. The files it creates are readable by their owner only (0600) and so are the folders
+/// (0700): they hold the player's progress and the SDK's account.
+/// </summary>
 public sealed class LocalFileSystem : IStorageFileSystem
 {
+    public const UnixFileMode OwnerOnlyFile = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    public const UnixFileMode OwnerOnlyFolder = OwnerOnlyFile | UnixFileMode.UserExecute;
+
     public static LocalFileSystem Instance { get; } = new();
 
     public bool FileExists(string path) => File.Exists(path);
 
     public byte[] ReadAllBytes(string path) => File.ReadAllBytes(path);
 
-    public Stream CreateFile(string path) =>
-        new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
+    public Stream CreateFile(string path)
+    {
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, Share = FileShare.None };
+        if (OperatingSystem.IsWindows())
+        {
+            return new FileStream(path, options);
+        }
+        options.UnixCreateMode = OwnerOnlyFile;
+        var stream = new FileStream(path, options);
+        // A file left from an earlier run keeps its mode on truncation; narrow it as well.
+        File.SetUnixFileMode(stream.SafeFileHandle, OwnerOnlyFile);
+        return stream;
+    }
 
     public void FlushToDisk(Stream stream)
     {
@@ -29,6 +46,10 @@ public sealed class LocalFileSystem : IStorageFileSystem
         // Copy first, then rename over the destination: the destination always exists and the rename is
         // atomic, where a rename of the destination to the backup would leave a moment without it.
         File.Copy(destination, backup, overwrite: true);
+        if (!OperatingSystem.IsWindows())
+        {
+            File.SetUnixFileMode(backup, OwnerOnlyFile);
+        }
         File.Move(source, destination, overwrite: true);
     }
 
@@ -36,5 +57,16 @@ public sealed class LocalFileSystem : IStorageFileSystem
 
     public void Delete(string path) => File.Delete(path);
 
-    public void CreateDirectory(string path) => Directory.CreateDirectory(path);
+    /// <summary>Creates the folder and any missing parents, owner-only; an existing folder is left as it is.</summary>
+    public void CreateDirectory(string path)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            Directory.CreateDirectory(path);
+        }
+        else
+        {
+            Directory.CreateDirectory(path, OwnerOnlyFolder);
+        }
+    }
 }

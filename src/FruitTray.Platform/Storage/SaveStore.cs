@@ -6,25 +6,27 @@ namespace FruitTray.Platform.Storage;
 
 /// <summary>
 /// Typed values under text keys, kept in a default file or in named files of one folder. Values change in
-/// memory; <see cref="Save()"/> writes every changed file. Each file is written whole or not at all: a temp
-/// file beside it is flushed to disk and then replaces it, the previous version kept as a backup. A damaged
-/// file is moved aside and logged, and its backup (else nothing) is loaded instead; loading never throws.
+/// memory; <see cref="Save()"/> writes every changed file. Each is an <see cref="AtomicFile"/>: written whole
+/// or not at all with the previous version kept as a backup; a damaged file is moved aside and logged, and
+/// its backup (else nothing) is loaded instead; loading never throws.
 /// </summary>
 public sealed class SaveStore
 {
     public const string DefaultFileName = "SaveData.json";
-    public const string BackupSuffix = ".bak";
-    public const string TempSuffix = ".tmp";
-    public const string DamagedSuffix = ".damaged";
+    public const string BackupSuffix = AtomicFile.BackupSuffix;
+    public const string TempSuffix = AtomicFile.TempSuffix;
+    public const string DamagedSuffix = AtomicFile.DamagedSuffix;
 
     private readonly IStorageFileSystem _fileSystem;
+    private readonly TimeProvider _clock;
     private readonly Dictionary<string, SaveFile> _files = [];
 
-    public SaveStore(string folder, IStorageFileSystem? fileSystem = null)
+    public SaveStore(string folder, IStorageFileSystem? fileSystem = null, TimeProvider? clock = null)
     {
         ArgumentException.ThrowIfNullOrEmpty(folder);
         Folder = Path.GetFullPath(folder);
         _fileSystem = fileSystem ?? LocalFileSystem.Instance;
+        _clock = clock ?? TimeProvider.System;
     }
 
     public string Folder { get; }
@@ -93,70 +95,10 @@ public sealed class SaveStore
         var name = FileName(file);
         if (!_files.TryGetValue(name, out var saveFile))
         {
-            saveFile = new SaveFile(Path.Combine(Folder, name), ReadValues(Path.Combine(Folder, name)));
+            saveFile = new SaveFile(new AtomicFile(Path.Combine(Folder, name), "Save file", _fileSystem, _clock));
             _files[name] = saveFile;
         }
         return saveFile;
-    }
-
-    private Dictionary<string, JsonElement> ReadValues(string path)
-    {
-        if (TryRead(path, out var values))
-        {
-            return values;
-        }
-        if (TryRead(path + BackupSuffix, out values))
-        {
-            Log.Warning($"Save file {path} could not be used; its backup was loaded");
-            return values;
-        }
-        return [];
-    }
-
-    /// <summary>False when the file is absent or damaged; a damaged one is moved aside.</summary>
-    private bool TryRead(string path, out Dictionary<string, JsonElement> values)
-    {
-        values = [];
-        string problem;
-        try
-        {
-            if (!_fileSystem.FileExists(path))
-            {
-                return false;
-            }
-            if (SaveFileFormat.TryDecode(_fileSystem.ReadAllBytes(path), out var decoded, out var reason))
-            {
-                values = decoded;
-                return true;
-            }
-            problem = reason;
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"Save file {path} could not be read", exception);
-            return false;
-        }
-        MoveAside(path, problem);
-        return false;
-    }
-
-    private void MoveAside(string path, string problem)
-    {
-        var stamp = DateTime.UtcNow.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
-        var target = $"{path}{DamagedSuffix}-{stamp}";
-        try
-        {
-            for (var n = 2; _fileSystem.FileExists(target); n++)
-            {
-                target = $"{path}{DamagedSuffix}-{stamp}-{n}";
-            }
-            _fileSystem.Move(path, target);
-            Log.Error($"Save file {path} is damaged ({problem}); it was moved to {target}");
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"Save file {path} is damaged ({problem}) and could not be moved aside", exception);
-        }
     }
 
     private bool Write(SaveFile file)
@@ -165,55 +107,19 @@ public sealed class SaveStore
         {
             return true;
         }
-        var temp = file.Path + TempSuffix;
-        try
+        if (!file.File.Write(SaveFileFormat.Encode(file.Values)))
         {
-            var bytes = SaveFileFormat.Encode(file.Values);
-            _fileSystem.CreateDirectory(Folder);
-            using (var stream = _fileSystem.CreateFile(temp))
-            {
-                stream.Write(bytes);
-                _fileSystem.FlushToDisk(stream);
-            }
-            if (_fileSystem.FileExists(file.Path))
-            {
-                _fileSystem.Replace(temp, file.Path, file.Path + BackupSuffix);
-            }
-            else
-            {
-                _fileSystem.Move(temp, file.Path);
-            }
-            file.Changed = false;
-            return true;
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"Save file {file.Path} could not be written; the previous version stays", exception);
-            TryDelete(temp);
             return false;
         }
+        file.Changed = false;
+        return true;
     }
 
-    private void TryDelete(string path)
+    private sealed class SaveFile(AtomicFile file)
     {
-        try
-        {
-            if (_fileSystem.FileExists(path))
-            {
-                _fileSystem.Delete(path);
-            }
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"Temp file {path} could not be removed: {exception.Message}");
-        }
-    }
+        public AtomicFile File { get; } = file;
 
-    private sealed class SaveFile(string path, Dictionary<string, JsonElement> values)
-    {
-        public string Path { get; } = path;
-
-        public Dictionary<string, JsonElement> Values { get; } = values;
+        public Dictionary<string, JsonElement> Values { get; } = file.Read<Dictionary<string, JsonElement>>(SaveFileFormat.TryDecode) ?? [];
 
         public bool Changed { get; set; }
     }

@@ -73,7 +73,12 @@ internal sealed class DataWorld : IDisposable
     {
         public int RedCoins { get; set; }
 
-        public object? CallStatic(string className, string methodName, IReadOnlyList<object?> arguments) => methodName switch
+        /// <summary>Methods that fail as a native side whose disk is full does.</summary>
+        public HashSet<string> Failing { get; } = [];
+
+        public object? CallStatic(string className, string methodName, IReadOnlyList<object?> arguments) => Failing.Contains(methodName)
+            ? throw new IOException("No space left on device")
+            : methodName switch
         {
             "getBeansAmount" => RedCoins,
             "isWithdrawRedotShow" => false,

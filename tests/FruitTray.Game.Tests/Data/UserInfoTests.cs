@@ -67,6 +67,44 @@ public sealed class UserInfoTests
     }
 
     [Fact]
+    public void A_level_up_is_whole_in_memory_when_the_native_report_and_the_save_fail()
+    {
+        using var world = new DataWorld();
+        world.Native.Failing.Add("reportUserLevel");
+        var blocker = Path.Combine(world.SaveFolder + "-blocker");
+        File.WriteAllText(blocker, "a file where the save folder should be");
+        UserStorage.Instance.Store = new FruitTray.Platform.Storage.SaveStore(Path.Combine(blocker, "save"));
+        var user = Profile();
+        var merges = 0;
+        try
+        {
+            // Merges of five experience each, as in a run: each level takes its own table's experience.
+            for (; user.playerLevel < 6 && merges < 500; merges++)
+            {
+                user.increaseExp(5);
+                if (user.canLevelUp())
+                {
+                    var level = user.playerLevel;
+                    var rest = user.exp - user.totalExp;
+                    user.onPlayerLevelUp();
+                    Assert.Equal((level + 1, rest), (user.playerLevel, user.exp));
+                    Assert.Equal(GameMetaLoader.Instance.levelExpConfig.getTotalExpByPlayerLevel(level + 1), user.totalExp);
+                    UserStorage.Instance.Store.Set(UserStorage.keyPlayLevel, user.playerLevel);
+                    Assert.False(UserStorage.Instance.Store.Save());
+                }
+            }
+        }
+        finally
+        {
+            File.Delete(blocker);
+        }
+
+        var needed = Enumerable.Range(1, 5).Sum(GameMetaLoader.Instance.levelExpConfig.getTotalExpByPlayerLevel);
+        Assert.Equal((needed + 4) / 5, merges);
+        Assert.Contains(world.Errors, line => line.Contains("No space left on device", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_level_up_without_enough_experience_reports_the_negative_rest()
     {
         using var world = new DataWorld();

@@ -147,19 +147,6 @@ public class DesktopNativeSdkTests
     }
 
     [Fact]
-    public void An_unreadable_state_file_is_moved_aside_and_a_fresh_account_starts()
-    {
-        using var fixture = new StandInFixture();
-        File.WriteAllText(fixture.Sdk.StateFilePath, "{ broken");
-
-        fixture.Open(NativeSdkScenario.Happy);
-
-        Assert.Single(Directory.GetFiles(fixture.Folder, "native-sdk.json.corrupt-*"));
-        Assert.Contains(fixture.Log, line => line.Contains("unreadable", StringComparison.Ordinal));
-        Assert.Equal(2500, fixture.Call<int>(BusiClass, "getBeansAmount"));
-    }
-
-    [Fact]
     public void A_withdrawal_needs_a_binding_and_the_balance_then_spends_the_tier()
     {
         using var fixture = new StandInFixture();

@@ -30,11 +30,12 @@ internal sealed class StandInFixture : IDisposable
 
     public List<string> Log { get; } = [];
 
-    public DesktopNativeSdk Open(NativeSdkScenario scenario, TimeProvider? clock = null) =>
+    public DesktopNativeSdk Open(NativeSdkScenario scenario, TimeProvider? clock = null, int? seed = null, string? stateFolder = null) =>
         Sdk = new DesktopNativeSdk(Channel, new NativeSdkOptions
         {
-            StateFolder = Folder,
+            StateFolder = stateFolder ?? Folder,
             Scenario = scenario,
+            Seed = seed,
             Clock = clock ?? TimeProvider.System,
             ShowsOverlays = ShowsOverlays,
             Log = Log.Add,
@@ -79,7 +80,15 @@ internal sealed class StandInFixture : IDisposable
         return texts;
     }
 
-    public void Dispose() => Directory.Delete(Folder, recursive: true);
+    public void Dispose()
+    {
+        // A test may have taken the folder's rights away; give them back so it can be removed.
+        if (!OperatingSystem.IsWindows())
+        {
+            File.SetUnixFileMode(Folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
+        Directory.Delete(Folder, recursive: true);
+    }
 }
 
 /// <summary>A clock set by the test.</summary>

@@ -3,6 +3,7 @@ using FruitTray.Platform.Storage;
 
 namespace FruitTray.Platform.Tests.Storage;
 
+[System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
 public sealed class SaveStoreTests : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "fruittray-store-" + Guid.NewGuid());
@@ -128,6 +129,45 @@ public sealed class SaveStoreTests : IDisposable
         fileSystem.Fault = FileFault.None;
         Assert.True(store.Save());
         Assert.Equal(2, Open().Get("coin", 0));
+    }
+
+    [Fact]
+    public void Save_files_their_backups_and_the_folder_are_readable_by_their_owner_only()
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        var path = Open().PathOf();
+        File.SetUnixFileMode(path, (UnixFileMode)0b110_100_100);
+        SaveCoins(3);
+
+        const UnixFileMode ownerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        Assert.Equal(ownerOnly, File.GetUnixFileMode(path));
+        Assert.Equal(ownerOnly, File.GetUnixFileMode(path + SaveStore.BackupSuffix));
+        Assert.Equal(ownerOnly | UnixFileMode.UserExecute, File.GetUnixFileMode(_folder));
+    }
+
+    [Fact]
+    public void Failed_writes_are_logged_once_until_a_write_succeeds_and_a_byte_order_mark_is_read_past()
+    {
+        SaveCoins(1);
+        var path = Open().PathOf();
+        File.WriteAllBytes(path, [0xEF, 0xBB, 0xBF, .. File.ReadAllBytes(path)]);
+        var fileSystem = new FaultyFileSystem { Fault = FileFault.Flush };
+        var store = Open(fileSystem);
+        Assert.Equal(1, store.Get("coin", 0));
+        using var capture = Log.Capture();
+
+        for (var coins = 2; coins < 5; coins++)
+        {
+            store.Set("coin", coins);
+            Assert.False(store.Save());
+        }
+        fileSystem.Fault = FileFault.None;
+        Assert.True(store.Save());
+
+        Assert.Single(capture.At(LogLevel.Error));
+        Assert.Contains(capture.At(LogLevel.Information), entry => entry.Message.Contains("written again", StringComparison.Ordinal));
+        Assert.Equal(4, Open().Get("coin", 0));
     }
 
     [Fact]

@@ -178,21 +178,31 @@ public sealed class UserInfo
     /// <summary>The filled share of the experience bar; 0 for a level that needs no experience.</summary>
     public float getExpPercent() => totalExp == 0 ? 0f : (float)exp / totalExp;
 
-    /// <summary>One level up; experience beyond the level stays for the next one.</summary>
+    /// <summary>
+    /// One level up; experience beyond the level stays for the next one. The level, the experience and the
+    /// next level's total change together before anyone is told, so a report that fails cannot leave the
+    /// level raised and the experience kept (which would level up again at every merge).
+    /// </summary>
     public void onPlayerLevelUp()
     {
-        increasePlayerLevel();
+        playerLevel += 1;
         exp -= totalExp;
         if (exp < 0)
         {
             ShortcutUtil.DebugError(" EXP < 0");
         }
         initTotalExp(playerLevel);
+        onPlayerLevelIncreased();
     }
 
     public void increasePlayerLevel()
     {
         playerLevel += 1;
+        onPlayerLevelIncreased();
+    }
+
+    private void onPlayerLevelIncreased()
+    {
         SwitchJellyData.onPlayerLevelChanged();
         reportEvent("100001", "playerLevel", playerLevel);
         if (ZODirudizo.IsZODirudizoEnabled())
