@@ -23,17 +23,38 @@ public static class JsonRecords
         string.IsNullOrEmpty(text) || text == "null";
 
     /// <summary>
-    /// The record held by the text, or null when the text means no data.
-    /// Throws <see cref="JsonException"/> when the text cannot be read into the record.
+    /// The record held by the text, or null when the text means no data. A leading byte order mark is read past.
+    /// Throws <see cref="JsonException"/> (and nothing else) when the text cannot be read into the record.
     /// </summary>
     public static T? Read<T>(string? text)
     {
+        text = WithoutByteOrderMark(text);
         if (IsNoData(text))
         {
             return default;
         }
-        return JsonSerializer.Deserialize<T>(text, Options);
+        try
+        {
+            return JsonSerializer.Deserialize<T>(text, Options);
+        }
+        catch (Exception exception) when (IsReadFailure(exception))
+        {
+            throw new JsonException(exception.Message, exception);
+        }
     }
+
+    /// <summary>The text without one leading UTF-8 byte order mark (as decoded text, U+FEFF).</summary>
+    [return: NotNullIfNotNull(nameof(text))]
+    public static string? WithoutByteOrderMark(string? text) =>
+        text is not null && text.StartsWith('\uFEFF') ? text[1..] : text;
+
+    /// <summary>
+    /// The exceptions besides <see cref="JsonException"/> that the serializer and the document reader raise for
+    /// odd input (a lone surrogate, a number past its type, a key that does not convert).
+    /// </summary>
+    internal static bool IsReadFailure(Exception exception) =>
+        exception is not JsonException
+        && exception is InvalidOperationException or ArgumentException or NotSupportedException or FormatException or OverflowException;
 
     /// <summary>Like <see cref="Read{T}"/>, but reports unreadable text as false with the reason.</summary>
     public static bool TryRead<T>(string? text, out T? value, [NotNullWhen(false)] out string? error)

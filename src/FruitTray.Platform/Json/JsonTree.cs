@@ -69,16 +69,21 @@ public sealed class JsonTree
         return Kind == JsonTreeKind.Number && int.TryParse(_text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value);
     }
 
-    /// <summary>The number of a number node as a double.</summary>
+    /// <summary>The number of a number node as a double; false for a number too large for one (1e400).</summary>
     public bool TryGetDouble(out double value)
     {
         value = 0;
-        return Kind == JsonTreeKind.Number && double.TryParse(_text, NumberStyles.Float, CultureInfo.InvariantCulture, out value);
+        return Kind == JsonTreeKind.Number && double.TryParse(_text, NumberStyles.Float, CultureInfo.InvariantCulture, out value)
+            && double.IsFinite(value);
     }
 
-    /// <summary>Parses the text; null when the text means no data. Throws <see cref="JsonException"/> on malformed text.</summary>
+    /// <summary>
+    /// Parses the text; null when the text means no data. A leading byte order mark is read past. Throws
+    /// <see cref="JsonException"/> (and nothing else) on malformed text, a lone surrogate included.
+    /// </summary>
     public static JsonTree? Parse(string? text, int maxDepth = JsonRecords.MaxDepth)
     {
+        text = JsonRecords.WithoutByteOrderMark(text);
         if (JsonRecords.IsNoData(text))
         {
             return null;
@@ -89,8 +94,15 @@ public sealed class JsonTree
             CommentHandling = JsonCommentHandling.Skip,
             MaxDepth = maxDepth,
         };
-        using var document = JsonDocument.Parse(text, options);
-        return FromElement(document.RootElement);
+        try
+        {
+            using var document = JsonDocument.Parse(text, options);
+            return FromElement(document.RootElement);
+        }
+        catch (Exception exception) when (JsonRecords.IsReadFailure(exception))
+        {
+            throw new JsonException(exception.Message, exception);
+        }
     }
 
     /// <summary>Parses the text; false when it means no data or is not readable JSON.</summary>

@@ -43,7 +43,7 @@ public sealed class SaveStore
             // A stored null reads back as null for reference types; for value types it is the wrong type.
             return element.Deserialize<T>(JsonRecords.Options)!;
         }
-        catch (Exception exception) when (exception is JsonException or NotSupportedException or InvalidOperationException)
+        catch (Exception exception) when (exception is JsonException || JsonRecords.IsReadFailure(exception))
         {
             Log.Warning($"Saved value \"{key}\" of {FileName(file)} is not a {typeof(T).Name}; its default is used ({exception.Message})");
             return defaultValue;

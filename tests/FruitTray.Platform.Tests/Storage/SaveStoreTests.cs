@@ -245,6 +245,43 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal(4, Open().Get("coin", 0));
     }
 
+    /// <summary>A save file whose checksum is right, around the given "data" object.</summary>
+    private static byte[] IntactFileAround(string data)
+    {
+        var bytes = System.Text.Encoding.UTF8.GetBytes(data);
+        var sum = Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(bytes));
+        return System.Text.Encoding.UTF8.GetBytes($$"""{"format":"FruitTray save","version":1,"sha256":"{{sum}}","data":{{data}}}""");
+    }
+
+    public static TheoryData<string, string> OddValues() => new()
+    {
+        { "an int past its range", "1e400" },
+        { "a long past its range", "99999999999999999999999" },
+        { "an escaped lone surrogate", "\"\\uD800\"" },
+        { "a list of numbers past their range", "[1e400]" },
+        { "a map with a key that is no number", "{\"x\":true}" },
+        { "a record where a number belongs", "{\"a\":1}" },
+    };
+
+    [Theory]
+    [MemberData(nameof(OddValues))]
+    public void Odd_values_in_an_intact_file_read_as_their_default_with_a_warning(string kind, string value)
+    {
+        Directory.CreateDirectory(_folder);
+        File.WriteAllBytes(Path.Combine(_folder, SaveStore.DefaultFileName), [0xEF, 0xBB, 0xBF, .. IntactFileAround($$"""{"v":{{value}},"coin":5}""")]);
+        var store = Open();
+        using var capture = Log.Capture();
+
+        Assert.Equal(5, store.Get("coin", 0));
+        Assert.Equal(-1, store.Get("v", -1));
+        Assert.Equal(-1L, store.Get("v", -1L));
+        Assert.Equal("d", store.Get("v", "d"));
+        Assert.Null(store.Get<List<int>?>("v", null));
+        Assert.Null(store.Get<Dictionary<int, bool>?>("v", null));
+        Assert.True(capture.At(LogLevel.Warning).Count() >= 4, kind);
+        Assert.Empty(FilesMovedAside());
+    }
+
     [Fact]
     public void A_changed_value_inside_an_intact_file_fails_the_checksum()
     {

@@ -1,3 +1,4 @@
+using FruitTray.Platform.Json;
 namespace FruitTray.Game.Engine;
 
 /// <summary>The packaged bundle list "assetbundles/asset.json": every bundle with its assets and direct dependencies.</summary>
@@ -8,7 +9,7 @@ public sealed class AssetBundleConfig
     /// <summary>Parses the list; throws <see cref="System.Text.Json.JsonException"/> for text that is not one.</summary>
     public static AssetBundleConfig CreateFromContent(string text)
     {
-        var config = EngineJson.Read<AssetBundleConfig>(text) ?? new AssetBundleConfig();
+        var config = JsonRecords.Read<AssetBundleConfig>(text) ?? new AssetBundleConfig();
         config.bundle ??= [];
         config.bundle.RemoveAll(entry => entry is null);
         foreach (var entry in config.bundle)

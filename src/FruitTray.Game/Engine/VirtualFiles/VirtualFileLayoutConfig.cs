@@ -1,3 +1,4 @@
+using FruitTray.Platform.Json;
 using System.Text.RegularExpressions;
 
 namespace FruitTray.Game.Engine;
@@ -22,7 +23,7 @@ public sealed class VirtualFileLayoutConfig
     public static VirtualFileLayoutConfig GetConfig(string dataFolder)
     {
         var text = File.ReadAllText(FileUtility.PathCombine(dataFolder, RelativeLocation));
-        var config = EngineJson.Read<VirtualFileLayoutConfig>(text) ?? new VirtualFileLayoutConfig();
+        var config = JsonRecords.Read<VirtualFileLayoutConfig>(text) ?? new VirtualFileLayoutConfig();
         config.resolutionSupport ??= [];
         config.languageSupport ??= [];
         config.layout ??= [];

@@ -1,3 +1,4 @@
+using FruitTray.Platform.Json;
 using FruitTray.Game.Core;
 using FruitTray.Platform.Assets;
 
@@ -54,7 +55,7 @@ public class VirtualFileManager : BaseManager, IFileManager
         EngineLog.Info("GameTarn fpStr: " + text);
         try
         {
-            var fingerPrint = EngineJson.Read<FingerPrint>(text) ?? new FingerPrint();
+            var fingerPrint = JsonRecords.Read<FingerPrint>(text) ?? new FingerPrint();
             LoadVirtualTable(VirtualFileTableConfig.CreateFromFile(fingerPrint.GetTableFilename()));
         }
         catch (System.Text.Json.JsonException exception)

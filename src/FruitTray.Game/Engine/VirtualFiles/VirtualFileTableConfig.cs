@@ -1,3 +1,4 @@
+using FruitTray.Platform.Json;
 namespace FruitTray.Game.Engine;
 
 /// <summary>The packaged virtual file table "file.&lt;md5&gt;.json": groups of files in table order.</summary>
@@ -12,7 +13,7 @@ public sealed class VirtualFileTableConfig
     /// <summary>Parses the table's JSON text; throws <see cref="System.Text.Json.JsonException"/> for text that is not a table.</summary>
     public static VirtualFileTableConfig CreateFromContent(string text)
     {
-        var config = EngineJson.Read<VirtualFileTableConfig>(text) ?? new VirtualFileTableConfig();
+        var config = JsonRecords.Read<VirtualFileTableConfig>(text) ?? new VirtualFileTableConfig();
         config.layout ??= [];
         foreach (var group in config.layout)
         {

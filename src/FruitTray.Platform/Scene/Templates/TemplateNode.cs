@@ -43,7 +43,7 @@ public sealed class TemplateNode
         JsonTree? tree;
         try
         {
-            tree = JsonTree.Parse(text.TrimStart('\uFEFF'));
+            tree = JsonTree.Parse(text);
         }
         catch (JsonException exception)
         {
