@@ -70,13 +70,13 @@ public static class DesktopProgram
         UIEventSystem.Install(host);
         scene.Build(host, font, options);
         var frames = host.Settings.Frames;
-        for (var frame = 1; (frames is null || frame <= frames) && !host.Events.QuitRequested; frame++)
+        for (var frame = 1; (frames is null || frame <= frames) && !host.Events.QuitRequested && host.Events.Failure is null; frame++)
         {
             host.RunFrame(host.Settings.HeadlessFrameSeconds);
         }
         host.Stop();
         Log.Info($"Headless run ended after {host.Clock.FrameCount} frames");
-        return 0;
+        return ExitStatus(host, 0);
     }
 
     private static int RunWindow(GameHost host, DesktopOptions options, DesktopScene scene)
@@ -104,7 +104,18 @@ public static class DesktopProgram
             scene.Build(host, font, options);
             var saved = window.Run();
             host.Stop();
-            return saved ? 0 : RunError;
+            return ExitStatus(host, saved ? 0 : RunError);
         }
+    }
+
+    /// <summary>The run's status; a game that could not start fails the run, and the reason is printed.</summary>
+    private static int ExitStatus(GameHost host, int status)
+    {
+        if (host.Events.Failure is not { } failure)
+        {
+            return status;
+        }
+        Console.Error.WriteLine("FruitTray: the game cannot start: " + failure);
+        return RunError;
     }
 }

@@ -28,6 +28,10 @@ public sealed class GameApp : Behaviour
     protected override void Start()
     {
         GameMetaLoader.Instance.init();
+        if (GameInitializer.Instance.checkStartFailures())
+        {
+            return;
+        }
         UserInfo.Instance.init();
         UserSetting.Instance.init();
         if (ZODirudizo.IsZODirudizoEnabled())

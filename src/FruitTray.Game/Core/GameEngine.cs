@@ -49,6 +49,9 @@ public sealed class GameEngine
     /// <summary>Gates <see cref="ShortcutUtil.DebugError"/>; on for the whole run.</summary>
     public bool isDebug = true;
 
+    /// <summary>What <see cref="Init"/> found that leaves the game unable to run (a broken packaged file, a missing scene object), one line each.</summary>
+    public List<string> startFailures = [];
+
     /// <summary>The debug lines that the debug popup shows.</summary>
     public List<string> debugInfoList = [];
 
@@ -85,7 +88,12 @@ public sealed class GameEngine
         Application.TargetFrameRate = TARGET_FRAME_RATE;
         // The desktop's back button (Esc) leaves the application, and the host has made the packaged files current.
         gameAppFacade = Facade.GetInstance(GAME_APP_FACADE);
+        startFailures = [];
         uiRoot = GameObject.Find(UI_ROOT_NAME)?.GetComponent<UIRoot>();
+        if (uiRoot is null)
+        {
+            addStartFailure($"the scene has no \"{UI_ROOT_NAME}\" object with a UI root");
+        }
         this.behaviour = behaviour;
         this.onInitFinish = onInitFinish;
         resolution = "";
@@ -116,6 +124,13 @@ public sealed class GameEngine
         {
             new GameObject("spriteRenderer").AddComponent<SpriteRenderer>().Sprite = sprite;
         }
+    }
+
+    /// <summary>Logs a reason why the game cannot run and keeps it for the start screen.</summary>
+    public void addStartFailure(string line)
+    {
+        Log.Error("The game cannot run: " + line);
+        startFailures.Add(line);
     }
 
     public void addDebugInfo(string info) => debugInfoList.Add(info + "\n\n");

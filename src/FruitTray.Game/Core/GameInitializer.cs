@@ -4,6 +4,7 @@ using FruitTray.Game.Gameplay;
 using FruitTray.Game.UI.Framework;
 using FruitTray.Game.UI.Panels;
 using FruitTray.Platform.Logging;
+using FruitTray.Platform.Runtime;
 using FruitTray.Platform.Scene;
 using FruitTray.Platform.Tween;
 using FruitTray.Platform.UI;
@@ -75,8 +76,58 @@ public sealed class GameInitializer
         UICorvaneButton.SetAnimUnlockScreenCallBack(static () => { });
     }
 
-    public void preload(CommonCallback onFinish) =>
-        UIAssetsManager.Instance.loadAssets(AssetPathManager.Instance.getPreloadAssetPaths(), onFinish, null, onPreloadFailed, null);
+    /// <summary>
+    /// Preloads the start-up assets; one that the bundle list does not hold fails the start at once, since the
+    /// game would otherwise come up without it.
+    /// </summary>
+    public void preload(CommonCallback onFinish)
+    {
+        var paths = AssetPathManager.Instance.getPreloadAssetPaths();
+        var absent = paths.Where(path => !UIAssetsManager.Instance.hasAsset(path) && !UIAssetsManager.Instance.isAssetLoaded(path)).ToList();
+        if (absent.Count > 0)
+        {
+            failedPreloadPaths.AddRange(absent);
+            showStartFailure([.. absent.Select(path => $"{path} is not in the asset bundle list")]);
+            return;
+        }
+        UIAssetsManager.Instance.loadAssets(paths, onFinish, null, onPreloadFailed, null);
+    }
+
+    /// <summary>
+    /// Shows what keeps the game from running (broken packaged files or tables, a missing scene object) on
+    /// the start screen and tells the host; true when there was anything, and the start goes no further.
+    /// </summary>
+    public bool checkStartFailures()
+    {
+        List<string> failures = [.. GameEngine.Instance.startFailures, .. GameMetaLoader.Instance.failedTables];
+        if (GameEngine.Instance.uiRoot is not null && startScreen()?.GetComponent<StartScreen>() is null)
+        {
+            failures.Add($"the scene has no start screen \"{START_SCREEN_NAME}\" under \"{GameEngine.UI_ROOT_NAME}\"");
+        }
+        if (failures.Count == 0)
+        {
+            return false;
+        }
+        showStartFailure(failures);
+        return true;
+    }
+
+    /// <summary>Keeps the start screen up with the reasons on it (and in the log), and tells the host the game cannot run.</summary>
+    public void showStartFailure(IReadOnlyList<string> reasons)
+    {
+        var screen = startScreen();
+        screen?.SetActive(true);
+        var shown = screen?.GetComponent<StartScreen>();
+        if (shown is not null)
+        {
+            shown.showFailure(reasons);
+        }
+        else
+        {
+            Log.Error("The game cannot start: " + string.Join("; ", reasons));
+        }
+        Application.Fail(string.Join("; ", reasons), shownOnScreen: shown is not null);
+    }
 
     public void initGameUI()
     {
@@ -115,7 +166,7 @@ public sealed class GameInitializer
     {
         Log.Error("faile to load assets " + path);
         failedPreloadPaths.Add(path as string ?? "");
-        startScreen()?.GetComponent<StartScreen>()?.showFailure(failedPreloadPaths);
+        showStartFailure([.. failedPreloadPaths.Select(failed => $"{failed} could not be loaded")]);
     }
 
     private static GameObject? startScreen() => GameEngine.Instance.uiRoot?.Transform.Find(START_SCREEN_NAME)?.GameObject;

@@ -5,7 +5,9 @@ using FruitTray.Game.Gameplay;
 using FruitTray.Game.UI.Framework;
 using FruitTray.Game.UI.Panels;
 using FruitTray.Platform.Assets;
+using FruitTray.Platform.Logging;
 using FruitTray.Platform.Rendering;
+using FruitTray.Platform.Runtime;
 using FruitTray.Platform.Scene;
 using FruitTray.Platform.Scene.Templates;
 using FruitTray.Platform.UI;
@@ -51,21 +53,36 @@ public static class GameScene
         RedPacketPopupPanelClasses.register();
     }
 
-    /// <summary>Makes the scene's objects in the current world; the game starts from them. Throws when the scene cannot be read.</summary>
-    public static void load(string sceneResource = MAIN_SCENE)
+    /// <summary>
+    /// Makes the scene's objects in the current world; the game starts from them. A scene that is missing or
+    /// cannot be built makes nothing: it is logged, the host is told that the game cannot run, and the answer is false.
+    /// </summary>
+    public static bool load(string sceneResource = MAIN_SCENE)
     {
         registerComponents();
         TrayLayers.define(SceneGraph.Current.Layers);
-        var text = PackagedResources.LoadText(sceneResource)
-            ?? throw new FileNotFoundException($"the package has no scene {sceneResource}", sceneResource);
-        var sceneAssets = new AssetManager();
-        var sceneEngine = new GameEngine { fileManager = new VirtualFileManager() };
-        sceneEngine.fileManager.Init(sceneEngine);
-        sceneAssets.Init(sceneEngine);
-        var scene = new Template(sceneResource, TemplateNode.Parse(text), sceneAssets.GetAsset);
-        foreach (var top in scene.Prototype.Transform.ToList())
+        GameObject prototype;
+        try
+        {
+            var text = PackagedResources.LoadText(sceneResource)
+                ?? throw new FileNotFoundException($"the package has no scene {sceneResource}", sceneResource);
+            var sceneAssets = new AssetManager();
+            var sceneEngine = new GameEngine { fileManager = new VirtualFileManager() };
+            sceneEngine.fileManager.Init(sceneEngine);
+            sceneAssets.Init(sceneEngine);
+            prototype = new Template(sceneResource, TemplateNode.Parse(text), sceneAssets.GetAsset).Prototype;
+        }
+        catch (Exception exception) when (exception is InvalidDataException or FileNotFoundException)
+        {
+            var reason = $"the scene {sceneResource} cannot be built: {exception.Message}";
+            Log.Error("The game cannot start: " + reason);
+            Application.Fail(reason);
+            return false;
+        }
+        foreach (var top in prototype.Transform.ToList())
         {
             EngineObject.Instantiate(top.GameObject).Name = top.GameObject.Name;
         }
+        return true;
     }
 }

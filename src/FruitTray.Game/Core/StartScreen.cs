@@ -13,13 +13,13 @@ public sealed class StartScreen : Behaviour
     /// <summary>The label under the logo.</summary>
     public UILabel? label_message;
 
-    /// <summary>Says on screen, and in the log, which assets could not be loaded.</summary>
-    public void showFailure(IReadOnlyList<string> failedPaths)
+    /// <summary>Says on screen, and in the log, why the game cannot start: each line names the file, table or asset path.</summary>
+    public void showFailure(IReadOnlyList<string> reasons)
     {
-        Log.Error("The game cannot start; assets that failed to load: " + string.Join(", ", failedPaths));
+        Log.Error("The game cannot start: " + string.Join("; ", reasons));
         if (label_message is not null)
         {
-            label_message.Text = FAILURE_TITLE + "\n" + string.Join("\n", failedPaths);
+            label_message.Text = FAILURE_TITLE + "\n" + string.Join("\n", reasons);
             label_message.Color = new Color(0.75f, 0.1f, 0.1f);
         }
     }

@@ -42,7 +42,8 @@ public sealed class RaylibWindowHost : IDisposable
     public Color ClearColor { get; set; } = new(24, 26, 32, 255);
 
     /// <summary>
-    /// Runs frames until the game quits, the window closes or <see cref="HostSettings.Frames"/> have run; then
+    /// Runs frames until the game quits, the window closes, <see cref="HostSettings.Frames"/> have run or the game
+    /// has failed with nothing on screen to say so (<see cref="ApplicationEvents.Fail"/>); then
     /// saves the last frame when <see cref="HostSettings.ScreenshotPath"/> is set. Answers false when the
     /// screenshot could not be saved.
     /// </summary>
@@ -60,7 +61,8 @@ public sealed class RaylibWindowHost : IDisposable
             Raylib_cs.Raylib.ClearBackground(ClearColor);
             _host.RunFrame(settings.RunsFixedFrames ? settings.HeadlessFrameSeconds : (now - last).TotalSeconds);
             last = now;
-            var lastFrame = _host.Events.QuitRequested || frame == settings.Frames;
+            var failedUnseen = _host.Events.Failure is not null && !_host.Events.FailureShownOnScreen;
+            var lastFrame = _host.Events.QuitRequested || frame == settings.Frames || failedUnseen;
             if (lastFrame && settings.ScreenshotPath is { } path)
             {
                 saved = SaveScreenshot(path);

@@ -25,4 +25,7 @@ public static class Application
 
     /// <summary>Asks the host to stop after this frame.</summary>
     public static void Quit() => Events.Quit();
+
+    /// <summary>The application cannot run; see <see cref="ApplicationEvents.Fail"/>.</summary>
+    public static void Fail(string reason, bool shownOnScreen = false) => Events.Fail(reason, shownOnScreen);
 }

@@ -55,8 +55,29 @@ public sealed class ApplicationEvents
         Raise(() => FocusChanged?.Invoke(focused), nameof(FocusChanged));
     }
 
+    /// <summary>Why the application cannot run, once it has said so; null while it can.</summary>
+    public string? Failure { get; private set; }
+
     /// <summary>Asks the host to stop after the current frame.</summary>
     public void Quit() => QuitRequested = true;
+
+    /// <summary>True when the application shows its <see cref="Failure"/> on screen.</summary>
+    public bool FailureShownOnScreen { get; private set; }
+
+    /// <summary>
+    /// The application cannot run (its files are broken, its scene incomplete): the host ends the run with a
+    /// failure status and prints the reason. A window that shows the reason stays up until it is closed, so the
+    /// player can read it; otherwise the run ends at once. The first reason is kept.
+    /// </summary>
+    public void Fail(string reason, bool shownOnScreen = false)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(reason);
+        if (Failure is null)
+        {
+            Failure = reason;
+            FailureShownOnScreen = shownOnScreen;
+        }
+    }
 
     /// <summary>Raises quit once; the host calls it when it stops.</summary>
     internal void RaiseQuit()

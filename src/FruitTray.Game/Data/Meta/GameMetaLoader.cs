@@ -1,4 +1,5 @@
 using FruitTray.Game.Core;
+using FruitTray.Game.Engine;
 using FruitTray.Platform.Assets;
 using FruitTray.Platform.Json;
 using FruitTray.Platform.Logging;
@@ -28,9 +29,13 @@ public sealed class GameMetaLoader
     /// <summary>Forgets the loaded tables, so the next use starts from an unloaded loader.</summary>
     internal static void ResetInstance() => instance = null;
 
+    /// <summary>Why the last <see cref="init"/> left the game unable to run: one line per required table that is missing, unreadable or empty.</summary>
+    public List<string> failedTables { get; } = [];
+
     public void init()
     {
         Initialized = false;
+        failedTables.Clear();
         levelExpConfig = getConfig<LevelExpConfig>(getMetaPath("level_exp")) ?? new LevelExpConfig();
         globalConfig = getConfig<GlobalConfig>(getMetaPath("global")) ?? new GlobalConfig();
         globalConfig.init();
@@ -39,6 +44,11 @@ public sealed class GameMetaLoader
         unlockTableConfig = getConfig<UnlockTableConfig>(getMetaPath("unlock_table")) ?? new UnlockTableConfig();
         textConfig = getConfig<TextConfig>(getMetaPath("text")) ?? new TextConfig();
         JellyFractionTableConfig = getConfig<JellyFractionTableConfig>(getMetaPath("jelly_fraction")) ?? new JellyFractionTableConfig();
+        checkRequired("level_exp", levelExpConfig.level_exp.Count);
+        checkRequired("difficulty_level", difficultyLevelConfig.difficulty_level.Count);
+        checkRequired("unlock_table", unlockTableConfig.unlock_table.Count);
+        checkRequired("global", globalConfig.global.Count);
+        checkRequired("text", textConfig.text.Count);
         Log.Info("");
         Initialized = true;
     }
@@ -56,7 +66,10 @@ public sealed class GameMetaLoader
         return text;
     }
 
-    /// <summary>The table read from the resource, or null when it is missing or unreadable (logged).</summary>
+    /// <summary>
+    /// The table read from the resource, or null when it is missing or unreadable (logged). Null rows and rows
+    /// with a null value are skipped with a warning naming the table.
+    /// </summary>
     public T? getConfig<T>(string resourcePath) where T : class
     {
         var text = getJsonStr(resourcePath);
@@ -65,6 +78,20 @@ public sealed class GameMetaLoader
             Log.Error($"unreadable table {resourcePath}: {error}");
             return null;
         }
+        if (config is not null)
+        {
+            TableRows.clean(config, resourcePath);
+        }
         return config;
+    }
+
+    private void checkRequired(string tableName, int rowCount)
+    {
+        if (rowCount == 0)
+        {
+            var line = $"table {getMetaPath(tableName)} is missing, unreadable or empty";
+            Log.Error("The game cannot run: " + line);
+            failedTables.Add(line);
+        }
     }
 }

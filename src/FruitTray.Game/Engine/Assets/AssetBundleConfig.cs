@@ -1,4 +1,6 @@
 using FruitTray.Platform.Json;
+using FruitTray.Platform.Logging;
+
 namespace FruitTray.Game.Engine;
 
 /// <summary>The packaged bundle list "assetbundles/asset.json": every bundle with its assets and direct dependencies.</summary>
@@ -11,12 +13,19 @@ public sealed class AssetBundleConfig
     {
         var config = JsonRecords.Read<AssetBundleConfig>(text) ?? new AssetBundleConfig();
         config.bundle ??= [];
-        config.bundle.RemoveAll(entry => entry is null);
+        if (config.bundle.RemoveAll(entry => entry is null) is var skipped and > 0)
+        {
+            Log.Warning($"Table asset bundle list: {skipped} null bundle(s) were skipped");
+        }
         foreach (var entry in config.bundle)
         {
             entry.filename ??= "";
             entry.asset ??= [];
             entry.depend ??= [];
+            if (entry.asset.RemoveAll(asset => asset is null) + entry.depend.RemoveAll(depend => depend is null) is var empty and > 0)
+            {
+                Log.Warning($"Table asset bundle list: {empty} null asset or dependency name(s) of {entry.filename} were skipped");
+            }
         }
         return config;
     }

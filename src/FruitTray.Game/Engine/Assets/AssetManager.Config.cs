@@ -17,6 +17,7 @@ public partial class AssetManager
         if (!FileUtility.IsFileExist(configPath))
         {
             EngineLog.Error("asset bundle list " + configPath + " does not exist; no asset can be loaded");
+            engine?.startFailures.Add("the asset bundle list " + configPath + " is missing");
             return;
         }
         AssetBundleConfig config;
@@ -26,7 +27,12 @@ public partial class AssetManager
         }
         catch (System.Text.Json.JsonException exception)
         {
-            EngineLog.Error("asset bundle list " + configPath + " cannot be read: " + exception.Message);
+            engine?.addStartFailure("the asset bundle list " + configPath + " cannot be read: " + exception.Message);
+            return;
+        }
+        if (config.bundle.Count == 0)
+        {
+            engine?.addStartFailure("the asset bundle list " + configPath + " lists no bundle");
             return;
         }
         foreach (var entry in config.bundle)

@@ -49,19 +49,34 @@ public class VirtualFileManager : BaseManager, IFileManager
         if (!FileUtility.IsFileExist(FingerPrint.Filename))
         {
             EngineLog.Error("fingerprint doesnt exist");
+            engine.addStartFailure($"{FingerPrint.Filename} is missing");
             return false;
         }
         var text = FileUtility.ReadTextFromFile(FingerPrint.Filename);
         EngineLog.Info("GameTarn fpStr: " + text);
+        var tableName = "";
         try
         {
-            var fingerPrint = JsonRecords.Read<FingerPrint>(text) ?? new FingerPrint();
-            LoadVirtualTable(VirtualFileTableConfig.CreateFromFile(fingerPrint.GetTableFilename()));
+            if (JsonRecords.Read<FingerPrint>(text) is not { md5.Length: > 0 } fingerPrint)
+            {
+                engine.addStartFailure($"{FingerPrint.Filename} is empty or names no virtual file table");
+                return false;
+            }
+            tableName = fingerPrint.GetTableFilename();
+            LoadVirtualTable(VirtualFileTableConfig.CreateFromFile(tableName));
         }
         catch (System.Text.Json.JsonException exception)
         {
             // An unreadable fingerprint or table leaves the table empty, as a missing one does, but says so.
             EngineLog.Error("virtual file table cannot be read: " + exception.Message);
+            engine.addStartFailure(tableName.Length == 0
+                ? $"{FingerPrint.Filename} cannot be read: {exception.Message}"
+                : $"the virtual file table {tableName} cannot be read: {exception.Message}");
+            return false;
+        }
+        if (virtualTable.Count == 0)
+        {
+            engine.addStartFailure($"the virtual file table {tableName} named by {FingerPrint.Filename} is missing or lists no file");
             return false;
         }
         return true;

@@ -1,4 +1,6 @@
 using FruitTray.Platform.Json;
+using FruitTray.Platform.Logging;
+
 namespace FruitTray.Game.Engine;
 
 /// <summary>The packaged virtual file table "file.&lt;md5&gt;.json": groups of files in table order.</summary>
@@ -15,11 +17,15 @@ public sealed class VirtualFileTableConfig
     {
         var config = JsonRecords.Read<VirtualFileTableConfig>(text) ?? new VirtualFileTableConfig();
         config.layout ??= [];
+        var skipped = config.layout.RemoveAll(group => group is null);
+        if (skipped > 0)
+        {
+            Log.Warning($"Table virtual file table: {skipped} null group(s) were skipped");
+        }
         foreach (var group in config.layout)
         {
             group.FillMissing();
         }
-        config.layout.RemoveAll(group => group is null);
         return config;
     }
 
@@ -60,7 +66,10 @@ public sealed class VirtualFileGroupConfig
         resolution ??= "";
         language ??= "";
         file ??= [];
-        file.RemoveAll(entry => entry is null);
+        if (file.RemoveAll(entry => entry is null) is var skipped and > 0)
+        {
+            Log.Warning($"Table virtual file table: {skipped} null file entries of group {path} were skipped");
+        }
         foreach (var entry in file)
         {
             entry.filename ??= "";
