@@ -175,6 +175,11 @@ public sealed class GameFruitTray
         var spawn = ElementSpawn;
         foreach (var info in UserStorage.Instance.getTrayItemInfos() ?? [])
         {
+            if (!isRestorablePlace(info))
+            {
+                Log.Warning($"A saved tray item of \"{UserStorage.keyTrayItems}\" lies at {info.trans?.localPosition}, not in the tray; it is not restored");
+                continue;
+            }
             switch (info.elementType)
             {
                 case TrayElementType.gameElement when isRestorableFruit(info):
@@ -256,6 +261,18 @@ public sealed class GameFruitTray
     {
         playerTouch?.onUpdate(deltaTime, unscaledDeltaTime);
         gameRotate?.onUpdate(deltaTime, unscaledDeltaTime);
+    }
+
+    /// <summary>
+    /// A place in the tray: finite, and within twice the dead line's radius of its centre (an item there is
+    /// lost at once; one far beyond would make every physics step crawl).
+    /// </summary>
+    private bool isRestorablePlace(ElementInfo info)
+    {
+        var place = info.trans?.localPosition ?? System.Numerics.Vector3.Zero;
+        var sqrDistance = place.X * place.X + place.Z * place.Z;
+        return float.IsFinite(place.X) && float.IsFinite(place.Z) && float.IsFinite(sqrDistance)
+            && sqrDistance <= 4f * (gameConfig?.sqrDeadRadius ?? 100f);
     }
 
     private bool isRestorableFruit(ElementInfo info) =>

@@ -1,3 +1,4 @@
+using FruitTray.Platform.Logging;
 using FruitTray.Game.Business;
 using FruitTray.Game.Data;
 
@@ -102,6 +103,39 @@ public sealed class UserInfoTests
         var needed = Enumerable.Range(1, 5).Sum(GameMetaLoader.Instance.levelExpConfig.getTotalExpByPlayerLevel);
         Assert.Equal((needed + 4) / 5, merges);
         Assert.Contains(world.Errors, line => line.Contains("No space left on device", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Saved_numbers_outside_their_range_are_brought_into_it_with_a_warning_naming_the_key()
+    {
+        using var world = new DataWorld();
+        var store = UserStorage.Instance.Store;
+        foreach (var key in new[] { UserStorage.keyPlayLevel, UserStorage.keyExp, UserStorage.keyGameLevel, UserStorage.keyCoin, UserStorage.keyScore, UserStorage.keyBestScore })
+        {
+            store.Set(key, int.MaxValue);
+        }
+        store.Save();
+        world.Restart();
+
+        var user = Profile();
+        var table = GameMetaLoader.Instance.levelExpConfig;
+        Assert.Equal(table.getMaxPlayerLevel(), user.playerLevel);
+        Assert.Equal(table.getTableTotalExp(), user.exp);
+        Assert.Equal(
+            (UserStorage.maxGameLevel, UserStorage.maxCount, UserStorage.maxCount, UserStorage.maxCount),
+            (user.gameLevel, user.coin, user.score, user.bestScore));
+        user.increaseExp(5);
+        user.increaseCoin(1000);
+        Assert.True(user.exp > 0 && user.coin > 0);
+        var warnings = world.Log.At(LogLevel.Warning).Select(entry => entry.Message).ToList();
+        Assert.All(new[] { "playerLevel", "exp", "gameLevel", "coin", "score", "bestScore" },
+            key => Assert.Contains(warnings, line => line.StartsWith($"Saved \"{key}\" 2147483647 is outside", StringComparison.Ordinal)));
+
+        store.Set(UserStorage.keyPlayLevel, -5);
+        store.Set(UserStorage.keyExp, -5);
+        store.Save();
+        world.Restart();
+        Assert.Equal((1, 0), (Profile().playerLevel, UserInfo.Instance.exp));
     }
 
     [Fact]

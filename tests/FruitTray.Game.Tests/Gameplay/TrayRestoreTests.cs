@@ -96,4 +96,41 @@ public sealed class TrayRestoreTests : IDisposable
         world.Restart(save: false);
         Assert.IsType(element, TrayWorld.Tray.heroElement);
     }
+
+    public static TheoryData<string, object?[], int> OddTrays()
+    {
+        object fruit(float x, float z) => new ElementInfo
+        {
+            elementType = TrayElementType.gameElement, carNumber = 16, itemSkinId = 1, trans = new TransformCopy(new Vector3(x, 0f, z)),
+        };
+        return new()
+        {
+            { "a null record", [null, fruit(1f, 1f)], 1 },
+            { "a position that is no number", [fruit(float.NaN, 1f), fruit(1f, 1f)], 1 },
+            { "an infinite position", [fruit(1f, float.PositiveInfinity), fruit(1f, 1f)], 1 },
+            { "a position far outside the tray", [fruit(1e6f, 0f), fruit(-25f, 0f), fruit(1f, 1f)], 1 },
+            { "a position at the tray's edge", [fruit(9f, 0f), fruit(1f, 1f)], 2 },
+        };
+    }
+
+    [Theory]
+    [MemberData(nameof(OddTrays))]
+    public void Saved_tray_records_that_are_null_or_out_of_place_are_skipped_with_a_warning_naming_the_key(string kind, object?[] records, int kept)
+    {
+        var store = UserStorage.Instance.Store;
+        store.Set(UserStorage.keyTrayItems, records.Cast<ElementInfo?>().ToList());
+        store.Set(UserStorage.keyOrientation, float.NaN);
+        store.Save();
+
+        world.Restart(save: false);
+
+        Assert.True(kept == TrayWorld.Items.Count, kind);
+        Assert.Equal(0f, TrayWorld.Rotate.getCurYAngle());
+        Assert.NotNull(TrayWorld.Tray.heroElement);
+        Assert.True(GameFruitTray.Instance.canPlayable);
+        var warnings = world.Warnings.ToList();
+        Assert.Contains(warnings, line => line.Contains(UserStorage.keyOrientation, StringComparison.Ordinal));
+        Assert.Equal(records.Length - kept, warnings.Count(line => line.Contains(UserStorage.keyTrayItems, StringComparison.Ordinal)));
+        Assert.Empty(world.StartErrors);
+    }
 }

@@ -64,6 +64,10 @@ internal sealed class TrayWorld : IDisposable
     /// <summary>The errors logged since the tray game started.</summary>
     public IEnumerable<string> Errors => game!.Errors.Skip(errorsAtStart);
 
+    /// <summary>The warnings logged since this run of the game was booted.</summary>
+    public IEnumerable<string> Warnings =>
+        game!.LogEntries.Where(entry => entry.Level == FruitTray.Platform.Logging.LogLevel.Warning).Select(entry => entry.Message);
+
     /// <summary>The errors of start-up and the tray's init, but for the red-packet cooldown lines that the business layer writes as errors.</summary>
     public List<string> StartErrors { get; private set; } = [];
 

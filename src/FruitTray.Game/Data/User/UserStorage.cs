@@ -63,6 +63,16 @@ public sealed class UserStorage
     private const int traySkinCount = 3;
     private const int trayCountPerSkin = 50;
 
+    /// <summary>
+    /// The largest saved count (coins, scores) that is taken as it is: far beyond play, and far enough from the
+    /// end of the number range that the gains of a run cannot wrap it round to a negative count.
+    /// </summary>
+    public const int maxCount = 1_000_000_000;
+
+    /// <summary>The largest saved game level that is taken as it is: each level takes a top number, and the item
+    /// numbers' unit table grows with the level.</summary>
+    public const int maxGameLevel = 10_000;
+
     [ThreadStatic] private static UserStorage? instance;
 
     public bool defaultSoundEnable;
@@ -94,19 +104,21 @@ public sealed class UserStorage
         set => store = value;
     }
 
-    public int getCoin() => Store.Get(keyCoin, defaultCoin);
+    public int getCoin() => clamped(keyCoin, defaultCoin, 0, maxCount);
 
-    public int getPlayerLevel() => Store.Get(keyPlayLevel, defaultPlayerLevel);
+    /// <summary>The saved player level, within the levels of the experience table.</summary>
+    public int getPlayerLevel() => clamped(keyPlayLevel, defaultPlayerLevel, 1, Math.Max(1, GameMetaLoader.Instance.levelExpConfig.getMaxPlayerLevel()));
 
-    public int getBestScore() => Store.Get(keyBestScore, defaultBestScore);
+    public int getBestScore() => clamped(keyBestScore, defaultBestScore, 0, maxCount);
 
-    public int getGameLevel() => Store.Get(keyGameLevel, defaultGameLevel);
+    public int getGameLevel() => clamped(keyGameLevel, defaultGameLevel, 1, maxGameLevel);
 
     public bool getIsPassLevelState() => Store.Get(keyIsPassLevelState, false);
 
-    public int getScore() => Store.Get(keyScore, defaultScore);
+    public int getScore() => clamped(keyScore, defaultScore, 0, maxCount);
 
-    public int getExp() => Store.Get(keyExp, defaultExp);
+    /// <summary>The saved experience, at most what the whole experience table asks for.</summary>
+    public int getExp() => clamped(keyExp, defaultExp, 0, GameMetaLoader.Instance.levelExpConfig.getTableTotalExp());
 
     public int getRemainFuHuoTimes() => Store.Get(keyRemainFuHuoTimes, defaultRemainFuHuoTimes);
 
@@ -136,13 +148,23 @@ public sealed class UserStorage
         return skinId;
     }
 
-    public float getCurYAngle() => Store.Get(keyOrientation, 0f);
+    /// <summary>The saved turn of the tray in degrees; one that is no finite number reads as 0.</summary>
+    public float getCurYAngle()
+    {
+        var angle = Store.Get(keyOrientation, 0f);
+        if (!float.IsFinite(angle))
+        {
+            Log.Warning($"Saved \"{keyOrientation}\" {angle} is not a finite angle; 0 is used");
+            return 0f;
+        }
+        return angle % 360f;
+    }
 
     /// <summary>The saved skin of the collection tray, within the tray skins.</summary>
-    public int getFruitTraySkinId() => clamped(keyFruitTraySkinId, defaultFruitTraySkinId, traySkinCount);
+    public int getFruitTraySkinId() => clamped(keyFruitTraySkinId, defaultFruitTraySkinId, 1, traySkinCount);
 
     /// <summary>The saved serial of the collection tray, within the trays of a skin.</summary>
-    public int getFruitTraySn() => clamped(keyFruitTraySn, defaultFruitTraySn, trayCountPerSkin);
+    public int getFruitTraySn() => clamped(keyFruitTraySn, defaultFruitTraySn, 1, trayCountPerSkin);
 
     public bool hasTutorialStart() => Store.Get(keyTutorialStart, defaultTutorialStart);
 
@@ -157,8 +179,21 @@ public sealed class UserStorage
     /// <summary>The saved waiting item; null when none was saved.</summary>
     public ElementInfo? getHeroTrayItem() => Store.HasKey(keyHeroTrayItem) ? Store.Get<ElementInfo?>(keyHeroTrayItem, null) : null;
 
-    /// <summary>The saved tray items; null when no tray was saved.</summary>
-    public List<ElementInfo>? getTrayItemInfos() => Store.HasKey(keyTrayItems) ? Store.Get<List<ElementInfo>?>(keyTrayItems, null) : null;
+    /// <summary>The saved tray items; null when no tray was saved. Null records are left out (logged).</summary>
+    public List<ElementInfo>? getTrayItemInfos()
+    {
+        var infos = Store.HasKey(keyTrayItems) ? Store.Get<List<ElementInfo?>?>(keyTrayItems, null) : null;
+        if (infos is null)
+        {
+            return null;
+        }
+        var kept = infos.OfType<ElementInfo>().ToList();
+        if (kept.Count < infos.Count)
+        {
+            Log.Warning($"Saved \"{keyTrayItems}\" holds {infos.Count - kept.Count} null record(s); they are not restored");
+        }
+        return kept;
+    }
 
     /// <summary>The saved slot map of the collection tray; null when none was saved.</summary>
     public Dictionary<int, bool>? getFruitTrayDict() =>
@@ -271,13 +306,14 @@ public sealed class UserStorage
         }
     }
 
-    private int clamped(string key, int defaultValue, int largest)
+    /// <summary>The saved number within its range; one outside is brought to the nearer end (logged).</summary>
+    private int clamped(string key, int defaultValue, int smallest, int largest)
     {
         var saved = Store.Get(key, defaultValue);
-        var value = Math.Clamp(saved, 1, largest);
+        var value = Math.Clamp(saved, smallest, largest);
         if (value != saved)
         {
-            Log.Warning($"Saved \"{key}\" {saved} is outside 1..{largest}; {value} is used");
+            Log.Warning($"Saved \"{key}\" {saved} is outside {smallest}..{largest}; {value} is used");
         }
         return value;
     }
