@@ -102,4 +102,40 @@ public class TextInputTests
         input.Enabled = false;
         Assert.Null(ui.Events.SelectedObject);
     }
+
+    [Fact]
+    public void AFieldThatFollowsItsLabelStartsFromAndEditsTheTextCodePutThere()
+    {
+        using var ui = new UITestHost();
+        var (input, label, changes) = BuildField(ui);
+        input.FollowsLabel = true;
+        label.Text = "7";
+        var feed = InputSystem.For(ui.Host.World).Text;
+        ui.Frame();
+        Assert.Equal(("7", "7"), (input.Value, label.Text));
+
+        label.Text = "12";
+        ui.Click(Vector2.Zero);
+        Assert.Equal("12", label.Text);
+        feed.Press(TextEditKey.Backspace);
+        feed.Type("5");
+        ui.Frame();
+        Assert.Equal(("15", "15"), (input.Value, label.Text));
+
+        label.Text = "40";
+        feed.Type("1");
+        ui.Frame();
+        Assert.Equal(("401", "401"), (input.Value, label.Text));
+        Assert.Equal(["1", "15", "401"], changes);
+    }
+
+    [Fact]
+    public void AFieldThatDoesNotFollowItsLabelShowsItsOwnValueOverIt()
+    {
+        using var ui = new UITestHost();
+        var (input, label, _) = BuildField(ui);
+        label.Text = "7";
+        ui.Frame();
+        Assert.Equal(("", "请输入名字"), (input.Value, label.Text));
+    }
 }

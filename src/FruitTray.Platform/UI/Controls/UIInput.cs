@@ -10,7 +10,8 @@ namespace FruitTray.Platform.UI;
 /// <summary>
 /// A text field shown by a label: pressing it selects it, and while selected it takes what the window types
 /// (committed characters, pasted text) at its caret, up to <see cref="CharacterLimit"/>. Every change of the
-/// value runs the change actions; an empty field shows its default text.
+/// value runs the change actions; an empty field shows its default text. A field that
+/// <see cref="FollowsLabel"/> edits the text that code last put in its label.
 /// </summary>
 public sealed class UIInput : Behaviour, IUISelectHandler
 {
@@ -19,6 +20,9 @@ public sealed class UIInput : Behaviour, IUISelectHandler
     [SerializeField] private string current = "";
     [SerializeField] private int characterLimit;
     private int caret;
+
+    /// <summary>The text this field last put in its label; any other text there was put by code.</summary>
+    private string? shown;
 
     /// <summary>The field whose change or submit actions are running.</summary>
     public static UIInput? Current { get; private set; }
@@ -30,6 +34,12 @@ public sealed class UIInput : Behaviour, IUISelectHandler
 
     public Color ActiveTextColor { get; set; } = Color.White;
     public Color DefaultTextColor { get; set; } = new(0.6f, 0.6f, 0.6f);
+
+    /// <summary>
+    /// Whether a text that code puts in the label becomes the value: taken when the field starts, when it is
+    /// selected and before typing, so the field starts from and follows what its owner shows.
+    /// </summary>
+    public bool FollowsLabel { get; set; }
 
     /// <summary>Whether line breaks may be typed or pasted; a single-line field drops them.</summary>
     public bool MultiLine { get; set; }
@@ -88,6 +98,7 @@ public sealed class UIInput : Behaviour, IUISelectHandler
     /// <summary>Applies typed text and editing keys in order.</summary>
     public void Apply(IReadOnlyList<TextInputEvent> typed)
     {
+        TakeLabelText();
         foreach (var step in typed)
         {
             if (step.Text is { } text)
@@ -117,6 +128,7 @@ public sealed class UIInput : Behaviour, IUISelectHandler
 
     void IUISelectHandler.OnSelect(bool selected)
     {
+        TakeLabelText();
         if (selected)
         {
             caret = current.Length;
@@ -124,7 +136,22 @@ public sealed class UIInput : Behaviour, IUISelectHandler
         UpdateLabel();
     }
 
-    protected override void Start() => UpdateLabel();
+    protected override void Start()
+    {
+        TakeLabelText();
+        UpdateLabel();
+    }
+
+    /// <summary>A following field takes a text that code put in its label as its value, without a change action.</summary>
+    private void TakeLabelText()
+    {
+        if (!FollowsLabel || Label is not { IsDestroyed: false } label || label.Text == shown)
+        {
+            return;
+        }
+        current = Limit(Clean(label.Text), CharacterLimit == 0 ? int.MaxValue : CharacterLimit);
+        caret = current.Length;
+    }
 
     protected override void OnDisable()
     {
@@ -259,6 +286,7 @@ public sealed class UIInput : Behaviour, IUISelectHandler
         label.SupportEncoding = false;
         var showDefault = current.Length == 0 && !(IsAlive(this) && IsSelected);
         label.Text = showDefault ? DefaultText : current;
+        shown = label.Text;
         label.Color = showDefault ? DefaultTextColor : ActiveTextColor;
     }
 
