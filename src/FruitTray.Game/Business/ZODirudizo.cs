@@ -41,11 +41,18 @@ public sealed class ZODirudizo
 
     public static ZODirudizo Instance => instance ??= GameSingletons.created(new ZODirudizo(), ResetInstance);
 
-    /// <summary>Forgets the facade, as a new run of the program would.</summary>
-    internal static void ResetInstance() => instance = null;
+    /// <summary>Turns the business switch off for a test of the plain game's layouts; no run of the game sets it.</summary>
+    [ThreadStatic] internal static bool disabledForTests;
 
-    /// <summary>The business switch: always on.</summary>
-    public static bool IsZODirudizoEnabled() => true;
+    /// <summary>Forgets the facade, as a new run of the program would, with the business switch on again.</summary>
+    internal static void ResetInstance()
+    {
+        instance = null;
+        disabledForTests = false;
+    }
+
+    /// <summary>The business switch: always on in the game.</summary>
+    public static bool IsZODirudizoEnabled() => !disabledForTests;
 
     /// <summary>Start-up, once: the business mediators, the floating slots and the timers.</summary>
     public void Init()

@@ -1,6 +1,7 @@
 using FruitTray.Game.Core;
 using FruitTray.Game.Data;
 using FruitTray.Game.UI.Framework;
+using FruitTray.Game.UI.Panels;
 using FruitTray.Platform.Logging;
 using FruitTray.Platform.Mvc;
 using FruitTray.Platform.Tween;
@@ -15,9 +16,6 @@ namespace FruitTray.Game.Business;
 public class ZODirudizoMediator() : Mediator(NAME)
 {
     public const string NAME = "ZODirudizoMediator";
-
-    /// <summary>The settings popup, closed after its replay video.</summary>
-    public const string SETTING_POPUP_PANEL_NAME = "SettingPopupPanel";
 
     /// <summary>Seconds of real time between the end of the skin-unlock video and the unlock.</summary>
     public const float UNLOCK_JELLY_DELAY = 0.5f;
@@ -123,7 +121,7 @@ public class ZODirudizoMediator() : Mediator(NAME)
                 break;
             case DCEventIdEnum.clickReplay_RewardVideoFinished:
                 ShortcutUtil.sendGlobalNotification("GameAppNotificationEnum.FAIL_LEVEL_GIVE_UP", null);
-                if (PanelManager.Instance.getPanel(SETTING_POPUP_PANEL_NAME) is { } settingPopup)
+                if (PanelManager.Instance.getPanel(SettingPopupPanelArguments.PANEL_NAME) is { } settingPopup)
                 {
                     ShortcutUtil.closePanel(settingPopup.panelVO.panelId);
                 }

@@ -53,7 +53,11 @@ public static class ZRSDK
 
     public static bool IsBuiness() => true;
 
-    public static bool IsDebug() => false;
+    /// <summary>Turns the SDK's debug mode on for a test of what it shows; no run of the game sets it.</summary>
+    [ThreadStatic] internal static bool debugForTests;
+
+    /// <summary>The SDK's debug mode: always off in the game.</summary>
+    public static bool IsDebug() => debugForTests;
 
     internal static string Format(string pattern, params object?[] values) =>
         string.Format(CultureInfo.InvariantCulture, pattern, values);

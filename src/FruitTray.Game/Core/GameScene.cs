@@ -37,6 +37,7 @@ public static class GameScene
         TemplateComponents.Register<UIPanel>();
         TemplateComponents.Register<UITexture>();
         TemplateComponents.Register<UILabel>();
+        TemplateComponents.Register<FrameRate>();
         TrayTemplateComponents.register();
         UIComponents.Register();
         UIFrameworkComponents.register();
@@ -51,6 +52,8 @@ public static class GameScene
         BindWechatPopupPanelClasses.register();
         WithdrawRecordPopupPanelClasses.register();
         RedPacketPopupPanelClasses.register();
+        SettingPopupPanelClasses.register();
+        DebugPopupPanelClasses.register();
     }
 
     /// <summary>

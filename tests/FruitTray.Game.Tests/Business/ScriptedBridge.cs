@@ -2,8 +2,11 @@ using FruitTray.Platform.Native;
 
 namespace FruitTray.Game.Tests.Business;
 
-/// <summary>A native side that answers each method as the test says and records the calls.</summary>
-internal sealed class ScriptedBridge : INativeBridge
+/// <summary>
+/// A native side that answers each method as the test says and records the calls; a method it has no answer
+/// for goes to the fallback when there is one (the desktop stand-in of a booted game), else answers null.
+/// </summary>
+internal sealed class ScriptedBridge(INativeBridge? fallback = null) : INativeBridge
 {
     public Dictionary<string, Func<object?>> Answers { get; } = [];
 
@@ -12,6 +15,6 @@ internal sealed class ScriptedBridge : INativeBridge
     public object? CallStatic(string className, string methodName, IReadOnlyList<object?> arguments)
     {
         Calls.Add((className, methodName, [.. arguments]));
-        return Answers.TryGetValue(methodName, out var answer) ? answer() : null;
+        return Answers.TryGetValue(methodName, out var answer) ? answer() : fallback?.CallStatic(className, methodName, arguments);
     }
 }

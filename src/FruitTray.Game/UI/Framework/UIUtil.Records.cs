@@ -8,7 +8,6 @@ public static partial class UIUtil
         ["LightTipPanelVO"] = () => new LightTipPanelVO(),
         ["LoadingPanelVO"] = () => new LoadingPanelVO(),
         ["TutorialPopupPanelVO"] = () => new Panels.TutorialPopupPanelVO(),
-        ["DebugPopupPanelVO"] = () => new Panels.DebugPopupPanelVO(),
     };
 
     /// <summary>A new panel record of the class of that name, or none when no such record class is registered.</summary>

@@ -31,6 +31,7 @@ internal sealed class PopupGame : IDisposable
         TutorialPopupPanelMediator.LEVEL_UP_BTN_NEW_CAR_CLICK,
         ZODirudizoNotificationEnum.SHOW_REWARD_VIDEO,
         ZODirudizoNotificationEnum.SHOW_FULL_VIDEO,
+        ZODirudizoNotificationEnum.BIND_WECHAT,
         FailPopupPanelNotificationEnum.Click_FailPopupPanel_btn_continue,
     ];
 

@@ -1,3 +1,4 @@
+using FruitTray.Game.Core;
 using FruitTray.Game.UI.Framework;
 
 namespace FruitTray.Game.UI.Panels;
@@ -9,5 +10,11 @@ public sealed class SettingPopupPanelArguments : BasePanelArguments
 
     public SettingPopupPanelArguments() => panelName = PANEL_NAME;
 
-    public override List<string> getExtraAssetPaths() => panelAtlasPaths();
+    /// <summary>The panel's atlas entry when the path table has one, then the switch template, which the container builds from.</summary>
+    public override List<string> getExtraAssetPaths()
+    {
+        var paths = panelAtlasPaths();
+        paths.Add(GlobalAssetName.g_UI_SettingPopupPanel_SettingSwitchCmp);
+        return paths;
+    }
 }
