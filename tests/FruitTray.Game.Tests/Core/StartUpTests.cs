@@ -238,6 +238,7 @@ public class StartUpTests
         if (opens)
         {
             Assert.Equal("level 3\n\n", debugPopups[0].debugInfo);
+            game.TickUntil(() => PanelManager.Instance.getPanel(DebugPopupPanelArguments.PANEL_NAME) is DebugPopupPanel, 60, "the debug popup");
         }
         Assert.Equal(0, GameEngine.Instance.debugManager!.touchCount);
     }
@@ -262,6 +263,7 @@ public class StartUpTests
         game.TickSeconds(1.1);
 
         Assert.DoesNotContain(game.Notifications, n => n.Body is DebugPopupPanelArguments);
+        Assert.Null(PanelManager.Instance.getPanel(DebugPopupPanelArguments.PANEL_NAME));
     }
 
     [Fact]
