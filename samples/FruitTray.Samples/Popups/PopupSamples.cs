@@ -32,6 +32,12 @@ public static class PopupSamples
     /// <summary>The prefix of the album's samples, which <c>--album-sample A</c> abbreviates.</summary>
     public const string AlbumPrefix = "album-";
 
+    /// <summary>Long enough for the settings popup to pop in and settle.</summary>
+    public const float SettingsSeconds = 2.5f;
+
+    /// <summary>The touch counter's window (a second at most) and the debug popup's pop-in.</summary>
+    public const float DebugSeconds = 3f;
+
     /// <summary>When the welcome is touched, once it has popped in.</summary>
     private const float WelcomeTouchAt = 1f;
 
@@ -61,6 +67,22 @@ public static class PopupSamples
         new(AlbumPrefix + "tab1", AlbumSeconds, () => OpenAlbum(1)),
         new(AlbumPrefix + "tab2", AlbumSeconds, () => OpenAlbum(2)),
         new(AlbumPrefix + "tab3", AlbumSeconds, () => OpenAlbum(3)),
+        // The settings popup over the started game.
+        new("settings", SettingsSeconds, () =>
+        {
+            CloseWelcome();
+            ShortcutUtil.showPanel(new SettingPopupPanelArguments());
+        }),
+        // Twenty-five touches in one counting window: the debug popup opens at its end, with the developer setting only.
+        new("debug", DebugSeconds, () =>
+        {
+            CloseWelcome();
+            ShortcutUtil.addDebugInfo("sample: 25 touches in one counting window");
+            for (var touch = 0; touch < DebugManager.TOUCHES_TO_OPEN; touch++)
+            {
+                GameEngine.Instance.debugManager?.increaseTouchCount();
+            }
+        }),
     ];
 
     public static IEnumerable<string> Names => All.Select(sample => sample.Name);

@@ -127,7 +127,19 @@ public sealed class SettingPopupTests : IDisposable
         var opened = sent.FindIndex(n => n.Body is NewWithdrawPopupPanelArguments);
         Assert.Equal(Global, sent[hidden].Type);
         Assert.InRange(hidden, 0, opened - 1);
-        Assert.NotNull(Popup);
+        world.TickUntil(() => PopupGame.Panel<NewWithdrawPopupPanel>(NewWithdrawPopupPanelArguments.PANEL_NAME) is not null, 60, "the cash-out popup");
+        Assert.Same(view, Popup);
+    }
+
+    [Fact]
+    public void The_wallet_opens_the_withdrawal_records_above_the_popup()
+    {
+        var view = Open();
+
+        world.Click(view.btn_my_wallet!.GameObject);
+
+        world.TickUntil(() => PopupGame.Panel<WithdrawRecordPopupPanel>(WithdrawRecordPopupPanelArguments.PANEL_NAME) is not null, 60, "the records");
+        Assert.Same(view, Popup);
     }
 
     [Theory]
@@ -149,13 +161,11 @@ public sealed class SettingPopupTests : IDisposable
     [Fact]
     public void A_binding_made_while_the_popup_is_open_turns_the_button()
     {
-        var bound = false;
-        sdk.Answers["isWXBind"] = () => bound;
         var view = Open();
         Assert.Equal("绑定微信", view.btn_bind_wechat!.label!.Text);
 
-        bound = true;
-        ShortcutUtil.sendGlobalNotification(ZODirudizoNotificationEnum.BIND_WECHAT_SUCCESS, null);
+        world.Click(view.btn_bind_wechat.GameObject);
+        world.TickUntil(() => world.Names.Contains(ZODirudizoNotificationEnum.BIND_WECHAT_SUCCESS), 60, "the binding's success");
 
         Assert.Equal("已绑定", view.btn_bind_wechat.label.Text);
         Assert.False(view.btn_bind_wechat.IsEnabled);

@@ -32,6 +32,7 @@ internal sealed class PopupGame : IDisposable
         ZODirudizoNotificationEnum.SHOW_REWARD_VIDEO,
         ZODirudizoNotificationEnum.SHOW_FULL_VIDEO,
         ZODirudizoNotificationEnum.BIND_WECHAT,
+        ZODirudizoNotificationEnum.BIND_WECHAT_SUCCESS,
         FailPopupPanelNotificationEnum.Click_FailPopupPanel_btn_continue,
     ];
 

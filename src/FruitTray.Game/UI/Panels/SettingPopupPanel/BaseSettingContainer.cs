@@ -1,7 +1,7 @@
 using FruitTray.Game.UI.Framework;
 using FruitTray.Platform.Scene;
 using FruitTray.Platform.UI;
-using static FruitTray.Game.UI.Panels.PopupViewNodes;
+using static FruitTray.Game.UI.Framework.ViewNodes;
 
 namespace FruitTray.Game.UI.Panels;
 
