@@ -1,4 +1,5 @@
 using StbImageSharp;
+using static FruitTray.Desktop.Tests.ShotPixels;
 
 namespace FruitTray.Desktop.Tests;
 
@@ -17,21 +18,6 @@ public sealed class SettingsWindowTests : IDisposable
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Output}\n{run.Errors}");
         Assert.DoesNotContain("Exception", run.Output + run.Errors, StringComparison.Ordinal);
         return ImageResult.FromMemory(File.ReadAllBytes(shotPath), ColorComponents.RedGreenBlue);
-    }
-
-    /// <summary>Pixels in a box (fractions of the width and height) that the test asks for.</summary>
-    private static int Count(ImageResult shot, (float From, float To) columns, (float From, float To) rows, Func<int, int, int, bool> wanted)
-    {
-        var count = 0;
-        for (var y = (int)(shot.Height * rows.From); y < (int)(shot.Height * rows.To); y++)
-        {
-            for (var x = (int)(shot.Width * columns.From); x < (int)(shot.Width * columns.To); x++)
-            {
-                var i = (y * shot.Width + x) * 3;
-                count += wanted(shot.Data[i], shot.Data[i + 1], shot.Data[i + 2]) ? 1 : 0;
-            }
-        }
-        return count;
     }
 
     private static bool SwitchGreen(int r, int g, int b) => g > 150 && g > r + 40 && g > b + 60;
