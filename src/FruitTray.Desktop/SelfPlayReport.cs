@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using System.Text;
 using FruitTray.Game.Business;
@@ -24,11 +23,15 @@ public sealed class SelfPlayReport : Mediator
     public const string LINE_START = "Self-play report:";
 
     private readonly GameHost host;
-    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private readonly long started;
     private readonly SortedDictionary<string, int> counts = new(StringComparer.Ordinal);
     private readonly SortedDictionary<string, int> popups = new(StringComparer.Ordinal);
 
-    private SelfPlayReport(GameHost host) : base(NAME) => this.host = host;
+    private SelfPlayReport(GameHost host) : base(NAME)
+    {
+        this.host = host;
+        started = host.WallClock.GetTimestamp();
+    }
 
     /// <summary>What each counted notification is called in the report.</summary>
     private static readonly Dictionary<string, string> counted = new(StringComparer.Ordinal)
@@ -72,7 +75,7 @@ public sealed class SelfPlayReport : Mediator
     private void write()
     {
         var frames = host.Clock.FrameCount;
-        var seconds = clock.Elapsed.TotalSeconds;
+        var seconds = host.WallClock.GetElapsedTime(started).TotalSeconds;
         var line = new StringBuilder(LINE_START);
         line.Append(CultureInfo.InvariantCulture, $" {frames} frames, {host.Clock.ElapsedPrecise:0} s of play in {seconds:0.0} s, {frames / Math.Max(seconds, 1e-9):0} frames per second;");
         foreach (var what in counted.Values)

@@ -23,6 +23,7 @@ public sealed class InstalledNativeSdk : IDisposable
             StateFolder = Path.Combine(host.PersistentDataPath, StateFolderName),
             Scenario = scenario,
             Seed = host.Settings.Seed,
+            Clock = host.WallClock,
             ShowsOverlays = showsOverlays,
             Log = Log.Info,
         });

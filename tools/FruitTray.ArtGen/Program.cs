@@ -1,9 +1,8 @@
-using System.Diagnostics;
 using FruitTray.ArtGen;
 
 var command = args.Length > 0 && !args[0].StartsWith("--", StringComparison.Ordinal) ? args[0] : "all";
 var assets = Option("--assets") ?? Path.Combine(FindRepositoryRoot(), "assets");
-var clock = Stopwatch.StartNew();
+var started = TimeProvider.System.GetTimestamp();
 AssetOutput output;
 switch (command)
 {
@@ -26,7 +25,7 @@ switch (command)
         return 2;
 }
 
-Console.WriteLine($"{output.Written} files written, {output.Unchanged} unchanged under {assets} in {clock.Elapsed.TotalSeconds:0.0} s");
+Console.WriteLine($"{output.Written} files written, {output.Unchanged} unchanged under {assets} in {TimeProvider.System.GetElapsedTime(started).TotalSeconds:0.0} s");
 return 0;
 
 string? Option(string name)

@@ -9,14 +9,14 @@ internal static class PackerLock
     {
         var path = Path.GetFullPath(outputFolder).TrimEnd('/', '\\') + ".lock";
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        var deadline = DateTime.UtcNow + Patience;
+        var deadline = TimeProvider.System.GetUtcNow() + Patience;
         while (true)
         {
             try
             {
                 return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None, 1, FileOptions.DeleteOnClose);
             }
-            catch (IOException) when (DateTime.UtcNow < deadline)
+            catch (IOException) when (TimeProvider.System.GetUtcNow() < deadline)
             {
                 Thread.Sleep(100);
             }

@@ -99,15 +99,15 @@ public static class DrawBenchmark
     /// <summary>Milliseconds of the whole frame; <paramref name="submission"/> is the part spent handing the draws over.</summary>
     private static double Frame(Action draw, out double submission)
     {
-        var start = Stopwatch.GetTimestamp();
+        var start = TimeProvider.System.GetTimestamp();
         Raylib.BeginDrawing();
         Raylib.ClearBackground(new Raylib_cs.Color(24, 26, 32, 255));
-        var drawStart = Stopwatch.GetTimestamp();
+        var drawStart = TimeProvider.System.GetTimestamp();
         draw();
         Rlgl.DrawRenderBatchActive();
-        submission = Stopwatch.GetElapsedTime(drawStart).TotalMilliseconds;
+        submission = TimeProvider.System.GetElapsedTime(drawStart).TotalMilliseconds;
         Raylib.EndDrawing();
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        return TimeProvider.System.GetElapsedTime(start).TotalMilliseconds;
     }
 
     private static void Report(string name, List<double> times) =>
@@ -131,11 +131,11 @@ public static class DrawBenchmark
             var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
             foreach (var arg in new[] { program, "--frames", "1", "--screenshot", shot, "--data", Path.Combine(folder, "data") })
                 start.ArgumentList.Add(arg);
-            var clock = Stopwatch.StartNew();
+            var started = TimeProvider.System.GetTimestamp();
             using var process = Process.Start(start)!;
             while (!File.Exists(shot) && !process.HasExited)
                 Thread.Sleep(2);
-            var elapsed = clock.Elapsed.TotalMilliseconds;
+            var elapsed = TimeProvider.System.GetElapsedTime(started).TotalMilliseconds;
             process.WaitForExit();
             if (!File.Exists(shot))
                 return null;

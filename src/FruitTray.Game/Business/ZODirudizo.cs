@@ -2,6 +2,7 @@ using System.Globalization;
 using FruitTray.Game.Cash;
 using FruitTray.Game.Core;
 using FruitTray.Game.Data;
+using FruitTray.Game.UI.Framework;
 using FruitTray.Platform.Json;
 using FruitTray.Platform.Logging;
 using FruitTray.Platform.Mvc;
@@ -191,7 +192,7 @@ public sealed class ZODirudizo
         Log.Error("红包车CD ： " + ZRBusiSdk.GetRedCarCD().ToString(CultureInfo.InvariantCulture));
         Log.Error("限时红包CD ： " + ZRBusiSdk.GetCDRewardCD().ToString(CultureInfo.InvariantCulture));
         Log.Error("占位红包CD ：" + ZRBusiSdk.GetFloatRewardCD().ToString(CultureInfo.InvariantCulture));
-        lastRedCarTime = (int)DateTimeOffset.UtcNow.ToUnixTimeSeconds();
+        lastRedCarTime = (int)TimeUtil.getTimeStampInSeconds();
     }
 
     /// <summary>Offers a floating red packet for the first free slot, then waits the same interval again.</summary>

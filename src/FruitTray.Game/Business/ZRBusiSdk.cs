@@ -1,5 +1,6 @@
 using FruitTray.Game.Core;
 using FruitTray.Game.Data;
+using FruitTray.Game.UI.Framework;
 using FruitTray.Platform.Json;
 using FruitTray.Platform.Logging;
 using FruitTray.Platform.Native;
@@ -158,7 +159,7 @@ public static class ZRBusiSdk
         var user = UserInfo.Instance;
         if (user.RewardRecord == "{}")
         {
-            user.RewardRecord = PrizeRecord.build(DateTime.Now);
+            user.RewardRecord = PrizeRecord.build(TimeUtil.localNow());
         }
 
         ShortcutUtil.sendNotification(

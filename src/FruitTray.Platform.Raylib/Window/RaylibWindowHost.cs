@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using FruitTray.Platform.Logging;
 using FruitTray.Platform.Runtime;
 using Raylib_cs;
@@ -50,13 +49,14 @@ public sealed class RaylibWindowHost : IDisposable
     public bool Run()
     {
         var settings = _host.Settings;
-        var clock = Stopwatch.StartNew();
-        var last = clock.Elapsed;
+        var clock = _host.WallClock;
+        var start = clock.GetTimestamp();
+        var last = TimeSpan.Zero;
         var saved = true;
         for (var frame = 1; settings.Frames is null || frame <= settings.Frames; frame++)
         {
             ApplyFrameRate();
-            var now = clock.Elapsed;
+            var now = clock.GetElapsedTime(start);
             Raylib_cs.Raylib.BeginDrawing();
             Raylib_cs.Raylib.ClearBackground(ClearColor);
             _host.RunFrame(settings.RunsFixedFrames ? settings.HeadlessFrameSeconds : (now - last).TotalSeconds);

@@ -21,13 +21,16 @@ public sealed class GameHost : IDisposable
     private readonly List<FrameSystem>[] _systems;
     private bool _stopped;
 
-    public GameHost(HostSettings? settings = null)
+    /// <param name="settings">How the host runs; the defaults when none.</param>
+    /// <param name="wallClock">The clock of dates and real time; the system's when none (a test passes a fake one).</param>
+    public GameHost(HostSettings? settings = null, TimeProvider? wallClock = null)
     {
         Settings = settings ?? new HostSettings();
+        WallClock = wallClock ?? TimeProvider.System;
         Clock = new FrameClock();
         World = new SceneGraph(Clock);
         Events = new ApplicationEvents(World);
-        Random = new RandomSource(Settings.Seed ?? Environment.TickCount);
+        Random = new RandomSource(Settings.Seed ?? System.Random.Shared.Next());
         Screen = new ScreenState(Settings.WindowWidth, Settings.WindowHeight);
         PersistentDataPath = Settings.DataDirectory is { } data
             ? Path.GetFullPath(data)
@@ -47,6 +50,10 @@ public sealed class GameHost : IDisposable
     public static GameHost? CurrentOrNull => _current;
 
     public HostSettings Settings { get; }
+
+    /// <summary>The one clock of dates and real time: every read of the wall clock goes through it, never through
+    /// <see cref="DateTime.Now"/> and its kin, so a test can set the date and move time.</summary>
+    public TimeProvider WallClock { get; }
 
     public FrameClock Clock { get; }
 

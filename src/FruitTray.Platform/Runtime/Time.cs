@@ -7,6 +7,9 @@ public static class Time
 {
     public static FrameClock Clock => SceneGraph.Current.Clock;
 
+    /// <summary>The host's clock of dates and real time (<see cref="GameHost.WallClock"/>); the system's where no host runs.</summary>
+    public static TimeProvider WallClock => GameHost.CurrentOrNull?.WallClock ?? TimeProvider.System;
+
     public static float DeltaTime => Clock.DeltaTime;
 
     public static float UnscaledDeltaTime => Clock.UnscaledDeltaTime;

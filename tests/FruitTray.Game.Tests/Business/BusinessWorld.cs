@@ -10,6 +10,7 @@ using FruitTray.Platform.Mvc;
 using FruitTray.Platform.Native;
 using FruitTray.Platform.Runtime;
 using FruitTray.Platform.Scene;
+using Microsoft.Extensions.Time.Testing;
 
 namespace FruitTray.Game.Tests.Business;
 
@@ -31,7 +32,7 @@ internal sealed class BusinessWorld : IDisposable
         Log = FruitTray.Platform.Logging.Log.Capture();
         StandIn = new StandInFixture(scenario);
         bridge = NativeBridge.Use(StandIn.Sdk);
-        Host = new GameHost(new HostSettings { Headless = true, DataDirectory = StandIn.Folder, Seed = 1 });
+        Host = new GameHost(new HostSettings { Headless = true, DataDirectory = StandIn.Folder, Seed = 1 }, Clock);
         delivery = NativeMessageDelivery.Attach(Host, StandIn.Channel);
         sdkTicks = StandIn.Sdk.AttachTo(Host);
         FrameUpdateManager.ResetInstance();
@@ -54,6 +55,9 @@ internal sealed class BusinessWorld : IDisposable
     public StandInFixture StandIn { get; }
 
     public GameHost Host { get; }
+
+    /// <summary>The host's wall clock: a second before midnight of a fixed day (UTC is the local zone), until a test moves it.</summary>
+    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 3, 4, 23, 59, 59, TimeSpan.Zero));
 
     /// <summary>The receiver on the scene object "ZRSdkCallback", which the host's frames deliver to.</summary>
     public ZRSdkCallback Receiver { get; }

@@ -89,14 +89,15 @@ public class ZODirudizoTests
     public void The_prize_record_is_built_once_and_then_reused_with_its_first_date()
     {
         using var world = World();
-        var before = DateTime.Now;
         ZODirudizo.Instance.getWatermelonRewardRecord(0);
+        world.Clock.Advance(TimeSpan.FromSeconds(2));
 
         var stored = UserInfo.Instance.RewardRecord;
         Assert.Matches(
             "^\\{\"code\":\"0\",\"msg\":\"读取提现记录成功\",\"data\":\\[\\{\"id\":\"13993\",\"date\":\"\\d{4}-\\d\\d-\\d\\d \\d\\d:\\d\\d:\\d\\d\",\"amount\":\"0.50\",\"status\":\"6\",\"msg\":\"提现成功\",\"info\":\"提现已到账，请查收\"\\}\\]\\}$",
             stored);
-        Assert.StartsWith(before.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture), ((WithdrawRecordVO)world.Sent[0].Body!).data[0].date, StringComparison.Ordinal);
+        // The host's local time of building, on a 12-hour clock without a mark.
+        Assert.Equal("2026-03-04 11:59:59", ((WithdrawRecordVO)world.Sent[0].Body!).data[0].date);
 
         UserInfo.Instance.RewardRecord = stored.Replace(stored.Substring(stored.IndexOf("\"date\":\"", StringComparison.Ordinal) + 8, 10), "2020-01-02", StringComparison.Ordinal);
         ZODirudizo.Instance.getWatermelonRewardRecord(0);

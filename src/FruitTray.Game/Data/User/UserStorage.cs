@@ -100,7 +100,7 @@ public sealed class UserStorage
     /// <summary>The save store; in the host's data folder (the user's, unless a setting gives another) when nothing else is given.</summary>
     public SaveStore Store
     {
-        get => store ??= new SaveStore(GameHost.CurrentOrNull?.PersistentDataPath ?? UserDataFolder.For("FruitTray"));
+        get => store ??= new SaveStore(GameHost.CurrentOrNull?.PersistentDataPath ?? UserDataFolder.For("FruitTray"), clock: Time.WallClock);
         set => store = value;
     }
 
