@@ -21,8 +21,9 @@ internal sealed class BusinessCalls(SdkContext sdk)
         table.Add(ClassName, "reportDiamond", 1, args => Change(() => state.Diamonds = args.Int(0)));
         table.Add(ClassName, "reportUserLevel", 1, args => Change(() => state.PlayerLevel = args.Int(0)));
         table.Add(ClassName, "reportScoreLevel", 1, args => Change(() => state.ScoreLevel = args.Int(0)));
-        table.Add(ClassName, "getBonusAmount", 0, _ => "0.30");
-        table.Add(ClassName, "isBonusShow", 0, _ => state.BonusDay != sdk.Today);
+        // The entry stays: after today's claim it tells when the next bonus comes.
+        table.Add(ClassName, "getBonusAmount", 0, _ => state.BonusDay == sdk.Today ? AppCalls.NextDailyBonus : AppCalls.DailyBonusAmount);
+        table.Add(ClassName, "isBonusShow", 0, _ => true);
         table.Add(ClassName, "isRankingOpen", 0, _ => true);
         table.Add(ClassName, "openRanking", 0, _ => Toast("桌面版暂无排行榜"));
         table.Add(ClassName, "isTaskOpen", 0, _ => true);

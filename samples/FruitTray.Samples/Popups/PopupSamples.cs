@@ -83,6 +83,14 @@ public static class PopupSamples
                 GameEngine.Instance.debugManager?.increaseTouchCount();
             }
         }),
+        // The collection flag and the pole's bar with no slot, half the slots and all but one lit.
+        new("flag-0", TraySamples.Seconds, () => TraySamples.LightShare(0f)),
+        new("flag-50", TraySamples.Seconds, () => TraySamples.LightShare(0.5f)),
+        new("flag-last", TraySamples.Seconds, () => TraySamples.LightShare(0.99f)),
+        // Fruits past the tray's rim under the side buttons, which stay drawn over them.
+        new("rim-items", TraySamples.Seconds, TraySamples.ItemsPastTheRim),
+        // The daily bonus claimed: the widget and the red-coin counter afterwards.
+        new("daily-bonus", TraySamples.Seconds, TraySamples.ClaimDailyBonus),
     ];
 
     public static IEnumerable<string> Names => All.Select(sample => sample.Name);

@@ -119,6 +119,13 @@ public sealed class ZODirudizo
 
     public void showDailyBonusPanel() => ZRSDK.StartLocalPage(DAILY_BONUS_PAGE);
 
+    /// <summary>Takes the native red-coin balance as the player's and refreshes every red-coin counter at once.</summary>
+    public void syncRedCoin()
+    {
+        UserInfo.Instance.initRedPacketCoin();
+        ShortcutUtil.sendGlobalNotification(ZODirudizoNotificationEnum.REFRESH_RED_COIN_UI, null);
+    }
+
     public bool isWithdrawRedotShow() => ZRBusiSdk.IsWithdrawRedotShow();
 
     public bool isWXBind() => ZRBusiSdk.IsWXBind();

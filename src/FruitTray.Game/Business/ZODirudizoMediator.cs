@@ -32,6 +32,7 @@ public class ZODirudizoMediator() : Mediator(NAME)
         ZODirudizoNotificationEnum.ON_GAME_WINDOW_CLOSE,
         ZODirudizoNotificationEnum.ON_GAME_LOAD_OVER,
         ZODirudizoNotificationEnum.ON_EVENT,
+        ZODirudizoNotificationEnum.BEANS_ADD_SYNC,
     ];
 
     public override void HandleNotification(INotification notification)
@@ -62,7 +63,32 @@ public class ZODirudizoMediator() : Mediator(NAME)
             case ZODirudizoNotificationEnum.ON_EVENT:
                 onEvent(notification);
                 break;
+            case ZODirudizoNotificationEnum.BEANS_ADD_SYNC:
+                onBeansAddSync(notification);
+                break;
         }
+    }
+
+    /// <summary>
+    /// Red coins that the SDK credited outside the game's own flows (the daily-bonus page) show at once: the
+    /// balance is read again and the counters and the main panel (whose daily-bonus widget changes with the
+    /// claim) refresh. A sync of coins the game has credited itself (a red-packet claim, whose counter is
+    /// counting up) changes nothing.
+    /// </summary>
+    private static void onBeansAddSync(INotification notification)
+    {
+        if (notification.Body is not BeansAddSyncVO sync)
+        {
+            Log.Error($"{notification.Name} needs a {nameof(BeansAddSyncVO)}, not {notification.Body?.GetType().Name ?? "nothing"}");
+            return;
+        }
+        Log.Info($"red coins added by the SDK: {sync.addAmount}, balance {sync.userAmount}");
+        if (ZRBusiSdk.GetBeansAmount() == UserInfo.Instance.redPackCoin)
+        {
+            return;
+        }
+        ZODirudizo.Instance.syncRedCoin();
+        ShortcutUtil.updateMainUI();
     }
 
     /// <summary>Runs the action with the notification's ad source; any other body is logged and nothing is called.</summary>

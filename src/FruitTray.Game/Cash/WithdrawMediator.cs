@@ -78,8 +78,7 @@ public class WithdrawMediator() : Mediator(NAME)
     {
         ShortcutUtil.dc(answer.code != ZODirudizoConfig.SDK_ACTION_CODE_SUCCESS ? EVENT_WITHDRAW_FAIL : EVENT_WITHDRAW_SUCCESS, null);
         var user = UserInfo.Instance;
-        user.initRedPacketCoin();
-        ShortcutUtil.sendGlobalNotification(ZODirudizoNotificationEnum.REFRESH_RED_COIN_UI, null);
+        ZODirudizo.Instance.syncRedCoin();
         if (PanelManager.Instance.getPanel(NewWithdrawPopupPanelArguments.PANEL_NAME) is NewWithdrawPopupPanel { panelProxy: { } proxy } popup)
         {
             if (proxy.getResidueById(proxy.SelectedFubiItemId) == 0 && proxy.getActiveFubiConfigVO() is { } tier)

@@ -177,7 +177,8 @@ public class ZODirudizoTests
         facade.withdraw(1);
         facade.getWithdrawRecord(0);
 
-        Assert.Equal(("0.30", true, true, false), (facade.getDailyBonusRMB(), facade.isTaskOpen(), facade.isRankingOpen(), facade.canShowDailyBonus()));
+        // After today's claim the bonus entry stays and tells when the next bonus comes.
+        Assert.Equal(("明日再领", true, true, true), (facade.getDailyBonusRMB(), facade.isTaskOpen(), facade.isRankingOpen(), facade.canShowDailyBonus()));
         Assert.Equal(("绑定微信", "已绑定"), (facade.getBindDesc(false), facade.getBindDesc(true)));
         Assert.Equal("1.0.0", facade.getSDKUserInfo()!.app_ver);
         Assert.Equal(7, facade.getNewWithdrawConfigVO()!.withdrawConfigs.Count);

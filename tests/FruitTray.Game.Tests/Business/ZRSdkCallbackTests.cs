@@ -54,20 +54,20 @@ public class ZRSdkCallbackTests
 
         Assert.Equal(
         [
-            (Toast, null), (ZODirudizoNotificationEnum.WITHDRAW_REDOT_CALLBACK, Global),
+            (Toast, null), (ZODirudizoNotificationEnum.BEANS_ADD_SYNC, null), (ZODirudizoNotificationEnum.WITHDRAW_REDOT_CALLBACK, Global),
             (ZODirudizoNotificationEnum.BIND_WECHAT_CALLBACK, null), (ZODirudizoNotificationEnum.WITHDRAW_CALLBACK, null),
             (ZODirudizoNotificationEnum.WITHDRAW_REDOT_CALLBACK, Global), (ZODirudizoNotificationEnum.WITHDRAW_RECORD_CALLBACK, null),
             (ZODirudizoNotificationEnum.RED_PACKET_GOT_CALL_BACK, null), (ZODirudizoNotificationEnum.BEANS_ADD_SYNC, null),
             (ZODirudizoNotificationEnum.SMASH_CALLBACK, Global), (ZODirudizoNotificationEnum.AD_VIDEO_OVER, null),
         ], world.Sent.Select(sent => (sent.Name, sent.Type)));
         Assert.Equal("每日福利已领取：0.30元", world.Sent[0].Body);
-        Assert.Equal((0, "绑定成功"), (((WeChatVO)world.Sent[2].Body!).code, ((WeChatVO)world.Sent[2].Body!).msg));
-        Assert.Equal("code: 0, msg: 提现成功, refresh: True", ((WithdrawVO)world.Sent[3].Body!).getDesc());
-        var record = Assert.Single(((WithdrawRecordVO)world.Sent[5].Body!).data);
+        Assert.Equal((0, "绑定成功"), (((WeChatVO)world.Sent[3].Body!).code, ((WeChatVO)world.Sent[3].Body!).msg));
+        Assert.Equal("code: 0, msg: 提现成功, refresh: True", ((WithdrawVO)world.Sent[4].Body!).getDesc());
+        var record = Assert.Single(((WithdrawRecordVO)world.Sent[6].Body!).data);
         Assert.Equal(("0.30", 1), (record.amount, record.status));
-        Assert.Equal(500, ((RedPacketGotVO)world.Sent[6].Body!).reward);
-        Assert.True(((SmashCallbackVO)world.Sent[8].Body!).amount > 0);
-        Assert.Equal(100009, world.Sent[9].Body);
+        Assert.Equal(500, ((RedPacketGotVO)world.Sent[7].Body!).reward);
+        Assert.True(((SmashCallbackVO)world.Sent[9].Body!).amount > 0);
+        Assert.Equal(100009, world.Sent[10].Body);
         Assert.True(AudioOn(), "the end of the ad recovered the music");
         Assert.Empty(world.Errors);
     }

@@ -160,7 +160,7 @@ public class DesktopNativeSdkTests
 
         var messages = fixture.DeliverMessages();
         Assert.Equal(
-            [("toast", -1), ("withdraw_redot", -1), ("withdraw", 2), ("wxbind", 0), ("withdraw", 0), ("withdraw_redot", -1),
+            [("toast", -1), ("beans_add_sync", -1), ("withdraw_redot", -1), ("withdraw", 2), ("wxbind", 0), ("withdraw", 0), ("withdraw_redot", -1),
                 ("withdraw", 5), ("withdraw", 3), ("withdraw_record", 0)],
             messages.Select(m => (m.Action, m.Data["code"] is { } code ? (int)code : -1)));
         var record = Assert.Single(messages[^1].Data["data"]!.AsArray())!;

@@ -91,7 +91,7 @@ internal sealed class CashOutWorld : IDisposable
 
     /// <summary>
     /// The SDK's balance grows from 2500 to 5900 red coins (the daily bonus and ten merge rewards); the game's
-    /// cached balance does not know yet.
+    /// cached balance takes the SDK's when the daily bonus's balance sync arrives.
     /// </summary>
     public void EarnCoins()
     {

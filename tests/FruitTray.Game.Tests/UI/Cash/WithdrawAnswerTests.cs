@@ -29,7 +29,7 @@ public sealed class WithdrawAnswerTests : IDisposable
         world.BindOutside();
         world.EarnCoins();
         var view = world.OpenCashOut();
-        Assert.Equal("2500", view.label_red_packet_coin!.Text);
+        Assert.Equal("5900", view.label_red_packet_coin!.Text);
         var before = world.Sent.Count;
 
         world.Press(view.WithdrawContainer!.btn_withdraw_fubi);

@@ -98,6 +98,22 @@ public class MainPanelTests
     }
 
     [Fact]
+    public void A_daily_bonus_claim_shows_the_new_red_coin_balance_at_once_and_the_widget_tells_when_the_next_comes()
+    {
+        using var world = new MainPanelWorld();
+        var top = world.Panel.TopContainer!;
+        var widget = world.Panel.TopRightContainer!.DailyBonusContainer!;
+        Assert.Equal(("2500", "0.30"), (Text(top.label_red_coin), Text(widget.label_daily_bonus_rmb)));
+
+        world.Click(MainPanelNotificationEnum.Click_DailyBonusContainer_btn_daily_bonus);
+        world.Game.Tick(2);
+
+        Assert.Equal(2500 + 3000, UserInfo.Instance.redPackCoin);
+        Assert.Equal(("5500", "明日再领", true), (Text(top.label_red_coin), Text(widget.label_daily_bonus_rmb), Shown(widget.resourceTrans)));
+        Assert.DoesNotContain(world.Game.Errors, line => !line.Contains("CD", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_merge_refreshes_score_best_level_and_experience()
     {
         using var world = new MainPanelWorld();
