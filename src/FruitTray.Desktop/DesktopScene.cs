@@ -21,8 +21,7 @@ public class DesktopScene
         {
             tuning.tempStartAutoTest = true;
             tuning.tempStartRotate = true;
-            SelfPlayPopupCloser.Install(host);
-            SelfPlayReport.Install(host);
+            SelfPlayPopupCloser.Install(host, SelfPlayReport.Install(host));
         }
     }
 }

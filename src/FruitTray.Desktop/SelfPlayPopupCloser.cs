@@ -21,15 +21,21 @@ public sealed class SelfPlayPopupCloser
     public const double ClaimAgainSeconds = 4.0;
 
     private readonly GameHost host;
+    private readonly SelfPlayReport report;
     private readonly Dictionary<string, double> openedAt = new(StringComparer.Ordinal);
     private readonly Dictionary<string, double> nextClaimAt = new(StringComparer.Ordinal);
     private readonly List<string> gone = [];
 
-    private SelfPlayPopupCloser(GameHost host) => this.host = host;
-
-    public static void Install(GameHost host)
+    private SelfPlayPopupCloser(GameHost host, SelfPlayReport report)
     {
-        var closer = new SelfPlayPopupCloser(host);
+        this.host = host;
+        this.report = report;
+    }
+
+    /// <summary>Closes long-open popups from now on; each one it closes is counted in the report.</summary>
+    public static void Install(GameHost host, SelfPlayReport report)
+    {
+        var closer = new SelfPlayPopupCloser(host, report);
         host.AddSystem(FrameStage.Update, "Self-play popups", closer.Update);
     }
 
@@ -60,6 +66,7 @@ public sealed class SelfPlayPopupCloser
             {
                 openedAt[panelId] = double.PositiveInfinity;
                 Log.Info($"Self-play closes {panelId}, open for {OpenSeconds} s");
+                report.countHostClose(panelId);
                 ShortcutUtil.closePanel(panelId);
             }
         }

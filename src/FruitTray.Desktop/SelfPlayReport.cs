@@ -14,8 +14,8 @@ namespace FruitTray.Desktop;
 /// <summary>
 /// Part of the self-play of <c>--autoplay</c>: counts what a long run went through (merges, level-ups,
 /// completed trays, lost games with their revives and give-ups, red packets claimed, red cars, combine rewards,
-/// the popups shown) and logs it in one line when
-/// the run ends, with the frames drawn per second of real time.
+/// the popups shown and closed, and which of them the host's popup closer had to close) and logs it in one line
+/// when the run ends, with the frames drawn per second of real time.
 /// </summary>
 public sealed class SelfPlayReport : Mediator
 {
@@ -26,6 +26,8 @@ public sealed class SelfPlayReport : Mediator
     private readonly long started;
     private readonly SortedDictionary<string, int> counts = new(StringComparer.Ordinal);
     private readonly SortedDictionary<string, int> popups = new(StringComparer.Ordinal);
+    private readonly SortedDictionary<string, int> closed = new(StringComparer.Ordinal);
+    private readonly SortedDictionary<string, int> closedByHost = new(StringComparer.Ordinal);
 
     private SelfPlayReport(GameHost host) : base(NAME)
     {
@@ -45,14 +47,19 @@ public sealed class SelfPlayReport : Mediator
         [ZODirudizoNotificationEnum.REWARD_COMBINE] = "combine rewards",
     };
 
-    public static void Install(GameHost host)
+    public static SelfPlayReport Install(GameHost host)
     {
         var report = new SelfPlayReport(host);
         Facade.GetInstance(GameEngine.GAME_APP_FACADE).RegisterMediator(report);
         host.Events.Quitting += report.write;
+        return report;
     }
 
-    public override IEnumerable<string> ListNotificationInterests() => [.. counted.Keys, GameAppNotificationEnum.SHOW_PANEL];
+    /// <summary>The host's popup closer closed this popup: it had no self-play of its own that closed it.</summary>
+    public void countHostClose(string panelId) => count(closedByHost, panelNameOf(panelId));
+
+    public override IEnumerable<string> ListNotificationInterests() =>
+        [.. counted.Keys, GameAppNotificationEnum.SHOW_PANEL, GameAppNotificationEnum.CLOSE_PANEL];
 
     public override void HandleNotification(INotification notification)
     {
@@ -60,7 +67,15 @@ public sealed class SelfPlayReport : Mediator
         {
             if (notification.Body is BasePanelArguments { panelName: { } name } && name.Contains("PopupPanel", StringComparison.Ordinal))
             {
-                popups[name] = popups.GetValueOrDefault(name) + 1;
+                count(popups, name);
+            }
+            return;
+        }
+        if (notification.Name == GameAppNotificationEnum.CLOSE_PANEL)
+        {
+            if (notification.Body is string panelId && panelId.Contains("PopupPanel", StringComparison.Ordinal))
+            {
+                count(closed, panelNameOf(panelId));
             }
             return;
         }
@@ -82,11 +97,25 @@ public sealed class SelfPlayReport : Mediator
         {
             line.Append(CultureInfo.InvariantCulture, $" {what} {counts.GetValueOrDefault(what)},");
         }
-        line.Append(" popups shown:");
-        foreach (var (name, times) in popups)
+        appendCounts(line, " popups shown:", popups);
+        appendCounts(line, "; closed:", closed);
+        appendCounts(line, "; closed by the host:", closedByHost);
+        Log.Info(line.ToString());
+    }
+
+    private static void count(SortedDictionary<string, int> counts, string name) => counts[name] = counts.GetValueOrDefault(name) + 1;
+
+    /// <summary>A panel id is the panel's name followed by its record's number.</summary>
+    private static string panelNameOf(string panelId) => panelId.TrimEnd("0123456789".ToCharArray());
+
+    private static void appendCounts(StringBuilder line, string title, SortedDictionary<string, int> counts)
+    {
+        line.Append(title);
+        var first = true;
+        foreach (var (name, times) in counts)
         {
-            line.Append(CultureInfo.InvariantCulture, $" {name} {times},");
+            line.Append(CultureInfo.InvariantCulture, $"{(first ? "" : ",")} {name} {times}");
+            first = false;
         }
-        Log.Info(line.ToString().TrimEnd(','));
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class SelfPlaySoakTests(ITestOutputHelper output) : IDispo
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
-    [GeneratedRegex(@"Self-play report: (?<frames>\d+) frames, .* (?<fps>\d+) frames per second; merges (?<merges>\d+), trays completed (?<trays>\d+), revives (?<revives>\d+), give-ups (?<giveUps>\d+), red packets claimed (?<claims>\d+), red cars (?<cars>\d+), combine rewards (?<combines>\d+), popups shown:(?<popups>.*)")]
+    [GeneratedRegex(@"Self-play report: (?<frames>\d+) frames, .* (?<fps>\d+) frames per second; merges (?<merges>\d+), trays completed (?<trays>\d+), revives (?<revives>\d+), give-ups (?<giveUps>\d+), red packets claimed (?<claims>\d+), red cars (?<cars>\d+), combine rewards (?<combines>\d+), popups shown:(?<popups>[^;]*); closed:(?<closed>[^;]*); closed by the host:(?<byHost>.*)")]
     private static partial Regex reportLine();
 
     [Fact]
@@ -27,8 +27,9 @@ public sealed partial class SelfPlaySoakTests(ITestOutputHelper output) : IDispo
         Assert.True(report.Success, "no self-play report in the log");
         output.WriteLine(report.Value);
         int count(string group) => int.Parse(report.Groups[group].Value, System.Globalization.CultureInfo.InvariantCulture);
-        int shown(string popup) =>
-            Regex.Match(report.Groups["popups"].Value, $@" {popup} (\d+)") is { Success: true } match ? int.Parse(match.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture) : 0;
+        int times(string group, string popup) =>
+            Regex.Match(report.Groups[group].Value, $@" {popup} (\d+)") is { Success: true } match ? int.Parse(match.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture) : 0;
+        int shown(string popup) => times("popups", popup);
 
         Assert.Equal(22500, count("frames"));
         Assert.True(count("merges") > 50, report.Value);
@@ -42,6 +43,10 @@ public sealed partial class SelfPlaySoakTests(ITestOutputHelper output) : IDispo
         // The viewer and the tutorial close by their own self-play, never by the host's.
         Assert.DoesNotContain("Self-play closes SingleTrayPopupPanel", run.Output, StringComparison.Ordinal);
         Assert.DoesNotContain("Self-play closes TutorialPopupPanel", run.Output, StringComparison.Ordinal);
+        // The skin picker opens from the level-up popup's unlock guide and closes by that popup's self-play.
+        Assert.True(shown("SwitchJellyPopupPanel") > 0, report.Value);
+        Assert.Equal(shown("SwitchJellyPopupPanel"), times("closed", "SwitchJellyPopupPanel"));
+        Assert.Equal(0, times("byHost", "SwitchJellyPopupPanel"));
         Assert.DoesNotContain("Exception", run.Output + run.Errors, StringComparison.Ordinal);
     }
 }

@@ -155,7 +155,7 @@ public class ZODirudizoMediator() : Mediator(NAME)
                 break;
             case DCEventIdEnum.SwitchJellyPopupPanelUnlockJelly_RewardVideoFinished:
                 TweenManager.Current.DelayedCall(UNLOCK_JELLY_DELAY,
-                    () => ShortcutUtil.sendGlobalNotification("SwitchJellyPopupPanelNotificationEnum.Unlock_jelly", null),
+                    () => ShortcutUtil.sendGlobalNotification(SwitchJellyPopupPanelNotificationEnum.Unlock_jelly, null),
                     unscaledTime: true);
                 break;
         }

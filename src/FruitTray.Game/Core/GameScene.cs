@@ -47,6 +47,7 @@ public static class GameScene
         LevelUpPanelClasses.register();
         SingleTrayPopupPanelClasses.register();
         TraysCollectedPopupPanelClasses.register();
+        SwitchJellyPopupPanelClasses.register();
         MainPanelClasses.register();
         NewWithdrawPopupPanelClasses.register();
         BindWechatPopupPanelClasses.register();

@@ -34,6 +34,13 @@ public static class MaterialUtil
         return material;
     }
 
+    /// <summary>The colours of a picture that is not reached yet: a slate outline round a pale blue fill.</summary>
+    public static readonly Color lockedOutlineColor = new(87 / 255f, 102 / 255f, 133 / 255f, 1f);
+    public static readonly Color lockedInnerColor = new(165 / 255f, 192 / 255f, 205 / 255f, 1f);
+
+    /// <summary>The look of a picture that is not reached yet: <see cref="getUIOutlineMat"/> in the locked colours.</summary>
+    public static Material getUILockedOutlineMat(float lineWidth) => getUIOutlineMat(lockedOutlineColor, lockedInnerColor, true, lineWidth);
+
     public static Material getUIGrayOutlineMat(Color outlineColor, float lineWidth)
     {
         var material = make(Shader.TransparentGrayOutline);

@@ -34,6 +34,7 @@ internal sealed class PopupGame : IDisposable
         ZODirudizoNotificationEnum.BIND_WECHAT,
         ZODirudizoNotificationEnum.BIND_WECHAT_SUCCESS,
         FailPopupPanelNotificationEnum.Click_FailPopupPanel_btn_continue,
+        SwitchJellyPopupPanelNotificationEnum.Unlock_jelly,
     ];
 
     /// <summary>Longer than the off-screen delay and the popup's pop-in together.</summary>

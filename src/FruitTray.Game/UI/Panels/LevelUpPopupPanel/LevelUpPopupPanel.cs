@@ -21,7 +21,6 @@ public sealed class LevelUpPopupPanel(GameObject resource, GameObject? parent) :
     public const float BTN_NEXT_ALONE_X = -20f;
     public const float BTN_NEXT_BESIDE_X = 124f;
     public const float NO_ITEM_BUTTON_Y = -168f;
-    public const string SKIN_PICKER_CLOSE = "SwitchJellyPopupPanelNotificationEnum.Click_SwitchJellyPopupPanel_btn_close";
 
     /// <summary>The turning view of a skin reward, outside the UI; none for other rewards.</summary>
     public GameObject? itemMesh;
@@ -217,7 +216,7 @@ public sealed class LevelUpPopupPanel(GameObject resource, GameObject? parent) :
         {
             delayWhileOpen(() => ShortcutUtil.sendGlobalNotification(TutorialPopupPanelNotificationEnum.Click_LevelUpPopupPanel_btn_new_car, null), 1f);
             // The skin picker opens after this popup has closed, so this one does not wait for the popup.
-            ShortcutUtil.delayCallTween(() => ShortcutUtil.sendGlobalNotification(SKIN_PICKER_CLOSE, null), 2f);
+            ShortcutUtil.delayCallTween(() => ShortcutUtil.sendGlobalNotification(SwitchJellyPopupPanelNotificationEnum.Click_SwitchJellyPopupPanel_btn_close, null), 2f);
         }
     }
 

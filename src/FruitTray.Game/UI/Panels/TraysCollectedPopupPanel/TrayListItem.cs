@@ -14,8 +14,6 @@ public sealed class TrayListItem(GameObject resource) : BaseTrayListItem(resourc
 
     private static readonly Color collectedOutline = rgb(192, 110, 85);
     private static readonly Color collectingOutline = rgb(255, 252, 0);
-    private static readonly Color waitingOutline = rgb(87, 102, 133);
-    private static readonly Color waitingInner = rgb(165, 192, 205);
 
     public TrayListItemVO? itemVO;
 
@@ -73,9 +71,9 @@ public sealed class TrayListItem(GameObject resource) : BaseTrayListItem(resourc
     private static Material outlineMaterial(TrayState state) => state switch
     {
         TrayState.collected => MaterialUtil.getUIOutlineMat(collectedOutline, Color.White, false, OUTLINE_WIDTH),
-        TrayState.collecting => MaterialUtil.getUIOutlineMat(collectingOutline, waitingInner, true, OUTLINE_WIDTH),
-        TrayState.oneAfterCollecting => MaterialUtil.getUIGrayOutlineMat(waitingOutline, OUTLINE_WIDTH),
-        _ => MaterialUtil.getUIOutlineMat(waitingOutline, waitingInner, true, OUTLINE_WIDTH),
+        TrayState.collecting => MaterialUtil.getUIOutlineMat(collectingOutline, MaterialUtil.lockedInnerColor, true, OUTLINE_WIDTH),
+        TrayState.oneAfterCollecting => MaterialUtil.getUIGrayOutlineMat(MaterialUtil.lockedOutlineColor, OUTLINE_WIDTH),
+        _ => MaterialUtil.getUILockedOutlineMat(OUTLINE_WIDTH),
     };
 
     private static Color rgb(int r, int g, int b) => new(r / 255f, g / 255f, b / 255f, 1f);
