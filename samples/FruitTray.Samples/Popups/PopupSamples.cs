@@ -29,6 +29,12 @@ public static class PopupSamples
     /// <summary>Long enough for the album to pop in, take the tab touch and settle.</summary>
     public const float AlbumSeconds = 4f;
 
+    /// <summary>Long enough for the skin picker to pop in and take the unlock, with its star still shown.</summary>
+    public const float SkinPickerSeconds = 2.2f;
+
+    /// <summary>When the skin picker's unlock arrives, as its video's reward would, once the picker has popped in.</summary>
+    public const float SkinUnlockAt = 1.6f;
+
     /// <summary>The prefix of the album's samples, which <c>--album-sample A</c> abbreviates.</summary>
     public const string AlbumPrefix = "album-";
 
@@ -91,6 +97,15 @@ public static class PopupSamples
         new("rim-items", TraySamples.Seconds, TraySamples.ItemsPastTheRim),
         // The daily bonus claimed: the widget and the red-coin counter afterwards.
         new("daily-bonus", TraySamples.Seconds, TraySamples.ClaimDailyBonus),
+        // The skin picker on skin 2 with its first three items collected; the fourth is unlocked (its star shows).
+        new("skin-picker", SkinPickerSeconds, () =>
+        {
+            OpenSkinPicker(2, collected: 3);
+            TweenManager.Current.DelayedCall(SkinUnlockAt,
+                () => ShortcutUtil.sendGlobalNotification(SwitchJellyPopupPanelNotificationEnum.Unlock_jelly, null));
+        }),
+        // The skin picker on skin 1, complete and in use: the done star.
+        new("skin-picker-done", SkinPickerSeconds, () => OpenSkinPicker(1, collected: SingleItemSkinInfo.itemCount)),
     ];
 
     public static IEnumerable<string> Names => All.Select(sample => sample.Name);
@@ -116,6 +131,21 @@ public static class PopupSamples
         var user = UserInfo.Instance;
         (user.score, user.RemainFuHuoTimes, user.IsNewRecord, user.IsDead) = (300, 5, true, true);
         ShortcutUtil.showPanel(new FailPopupPanelArguments());
+    }
+
+    /// <summary>The skin picker on a skin whose first items are collected and the rest locked.</summary>
+    private static void OpenSkinPicker(int skinId, int collected)
+    {
+        CloseWelcome();
+        if (UserInfo.Instance.SwitchJellyData.GetSingleItemSkinInfoById(skinId) is { } skin)
+        {
+            foreach (var item in skin.ItemStates)
+            {
+                item.State = item.ItemIndex <= collected ? SwitchItemState.Done : SwitchItemState.Lock;
+            }
+        }
+        SwitchJellyPopupPanel.defaultTabSkinId = skinId;
+        ShortcutUtil.showPanel(new SwitchJellyPopupPanelArguments());
     }
 
     /// <summary>The tray game at skin 2 serial 9 with a third of its slots lit, and the tray album on that tab.</summary>

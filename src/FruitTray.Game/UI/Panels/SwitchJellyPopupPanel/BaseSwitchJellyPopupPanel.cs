@@ -1,6 +1,7 @@
 using FruitTray.Game.UI.Framework;
 using FruitTray.Platform.Scene;
 using FruitTray.Platform.UI;
+using static FruitTray.Game.UI.Framework.ViewNodes;
 
 namespace FruitTray.Game.UI.Panels;
 
@@ -26,21 +27,19 @@ public class BaseSwitchJellyPopupPanel(GameObject resource, GameObject? parent) 
 
     public override void bindView()
     {
-        c2_main = resourceTrans.Find("c2_main")!.GameObject;
-        var main = c2_main.Transform;
-        btn_close = main.Find("btn_close")!.GameObject.GetComponent<UICorvaneButton>();
-        label_title = main.Find("label_title")!.GameObject.GetComponent<UILabel>();
-        c2_zone = main.Find("c2_zone")!.GameObject;
-        btn_left = main.Find("btn_left")!.GameObject.GetComponent<UICorvaneButton>();
-        btn_right = main.Find("btn_right")!.GameObject.GetComponent<UICorvaneButton>();
-        label_name = main.Find("label_name")!.GameObject.GetComponent<UILabel>();
-        btn_operate = main.Find("btn_operate")!.GameObject.GetComponent<UICorvaneButton>();
-        sprite_ad = main.Find("btn_operate/sprite_ad")!.GameObject.GetComponent<UISprite>();
-        c2_tab = main.Find("c2_tab")!.GameObject;
-        var tab = c2_tab.Transform;
-        sprite_tab1 = tab.Find("sprite_tab1")!.GameObject.GetComponent<UISprite>();
-        sprite_tab2 = tab.Find("sprite_tab2")!.GameObject.GetComponent<UISprite>();
-        sprite_tab3 = tab.Find("sprite_tab3")!.GameObject.GetComponent<UISprite>();
+        c2_main = node(resource, "c2_main");
+        btn_close = widget<UICorvaneButton>(c2_main, "btn_close");
+        label_title = widget<UILabel>(c2_main, "label_title");
+        c2_zone = node(c2_main, "c2_zone");
+        btn_left = widget<UICorvaneButton>(c2_main, "btn_left");
+        btn_right = widget<UICorvaneButton>(c2_main, "btn_right");
+        label_name = widget<UILabel>(c2_main, "label_name");
+        btn_operate = widget<UICorvaneButton>(c2_main, "btn_operate");
+        sprite_ad = widget<UISprite>(c2_main, "btn_operate/sprite_ad");
+        c2_tab = node(c2_main, "c2_tab");
+        sprite_tab1 = widget<UISprite>(c2_tab, "sprite_tab1");
+        sprite_tab2 = widget<UISprite>(c2_tab, "sprite_tab2");
+        sprite_tab3 = widget<UISprite>(c2_tab, "sprite_tab3");
         UIUtil.setClickNotification(btn_basePanelMask!.GameObject, SwitchJellyPopupPanelNotificationEnum.Click_BasePanel_Mask, mediatorIdOfPanel);
         UIUtil.setClickNotification(btn_close!.GameObject, SwitchJellyPopupPanelNotificationEnum.Click_SwitchJellyPopupPanel_btn_close, mediatorIdOfPanel);
         UIUtil.setClickNotification(btn_left!.GameObject, SwitchJellyPopupPanelNotificationEnum.Click_SwitchJellyPopupPanel_btn_left, mediatorIdOfPanel);
