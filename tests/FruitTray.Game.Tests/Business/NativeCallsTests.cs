@@ -8,7 +8,7 @@ namespace FruitTray.Game.Tests.Business;
 
 public class NativeCallsTests
 {
-    
+
 
     [Theory]
     [InlineData(NativeSdkScenario.Happy)]
