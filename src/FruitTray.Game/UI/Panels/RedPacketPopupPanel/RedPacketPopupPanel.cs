@@ -3,7 +3,6 @@ using FruitTray.Game.Business;
 using FruitTray.Game.Core;
 using FruitTray.Game.UI.Framework;
 using FruitTray.Platform.Scene;
-using FruitTray.Platform.UI;
 
 namespace FruitTray.Game.UI.Panels;
 
@@ -43,7 +42,7 @@ public sealed class RedPacketPopupPanel(GameObject resource, GameObject? parent)
         if (both)
         {
             btn_both_receive.SetActive(true);
-            if (btn_both_receive?.GameObject.GetComponentInChildren<UILabel>() is { } label)
+            if (btn_both_receive?.label is { } label)
             {
                 label.Text = string.Format(CultureInfo.InvariantCulture, BOTH_RECEIVE_TEXT, proxy.getVideoValue());
             }
