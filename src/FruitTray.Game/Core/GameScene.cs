@@ -48,6 +48,7 @@ public static class GameScene
         SingleTrayPopupPanelClasses.register();
         TraysCollectedPopupPanelClasses.register();
         SwitchJellyPopupPanelClasses.register();
+        DoubleListPopupPanelClasses.register();
         MainPanelClasses.register();
         NewWithdrawPopupPanelClasses.register();
         BindWechatPopupPanelClasses.register();

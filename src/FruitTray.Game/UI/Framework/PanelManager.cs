@@ -175,6 +175,10 @@ public sealed class PanelManager
         try
         {
             UIAssetsManager.Instance.cacheAssets(panelVO.prefabNames, UIAssetsManager.DEFAULT_CACHE_KEY);
+            if (string.IsNullOrEmpty(panelVO.classPath))
+            {
+                throw new MissingPanelPartException("its record names no view template");
+            }
             if (UIAssetsManager.Instance.getAsset(panelVO.classPath) is not Template template)
             {
                 throw new MissingPanelPartException($"its view template {panelVO.classPath} cannot be fetched");
