@@ -1,3 +1,4 @@
+using System.Globalization;
 using FruitTray.Game.Business;
 using FruitTray.Game.Core;
 using FruitTray.Game.Data;
@@ -89,8 +90,8 @@ public class WithdrawMediator() : Mediator(NAME)
         }
         ShortcutUtil.updateMainUI();
         ShortcutUtil.addDebugInfo(string.Concat(
-            " 提现回调   red coin : ", user.redPackCoin.ToString(System.Globalization.CultureInfo.InvariantCulture),
-            " beans count : ", ZRBusiSdk.GetBeansAmount().ToString(System.Globalization.CultureInfo.InvariantCulture),
+            " 提现回调   red coin : ", user.redPackCoin.ToString(CultureInfo.InvariantCulture),
+            " beans count : ", ZRBusiSdk.GetBeansAmount().ToString(CultureInfo.InvariantCulture),
             " Withdraw 描述：", answer.getDesc()));
         ShortcutUtil.ShowNormalTip(answer.msg);
     }

@@ -223,4 +223,22 @@ public sealed class CashOutPopupTests : IDisposable
         Assert.Contains(world.Sent, n => n.Name == ZODirudizoNotificationEnum.BIND_WECHAT_SUCCESS && n.Type == ShortcutUtil.GlobalNotificationType);
         Assert.Equal(("已绑定", false), (view.btn_bind_wechat!.label!.Text, view.btn_bind_wechat.IsEnabled));
     }
+
+    [Fact]
+    public void With_the_business_switch_off_the_lists_are_empty_and_neither_withdraw_button_does_anything()
+    {
+        ZODirudizo.disabledForTests = true;
+        var view = world.OpenCashOut();
+
+        Assert.Equal((-1, -1), Selections(view));
+        Assert.Empty(NewbieRows(view));
+        Assert.True(view.btn_bind_wechat!.GameObject.ActiveSelf);
+        ShortcutUtil.sendNotification(NewWithdrawPopupPanelNotificationEnum.Click_WithdrawContainer_btn_withdraw_fubi, null, view.panelVO.mediatorId);
+        ShortcutUtil.sendNotification(NewWithdrawPopupPanelNotificationEnum.Click_WithdrawContainer_btn_withdraw, null, view.panelVO.mediatorId);
+        world.TickSeconds(PopupGame.EnterSeconds);
+
+        Assert.Null(CashOutWorld.BindPopup);
+        Assert.Empty(world.Toasts);
+        Assert.Empty(world.Withdrawals);
+    }
 }

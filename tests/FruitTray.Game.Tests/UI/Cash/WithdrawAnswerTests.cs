@@ -159,4 +159,28 @@ public sealed class WithdrawAnswerTests : IDisposable
         Assert.Null(CashOutWorld.CashOut ?? (object?)CashOutWorld.Records);
         Assert.True(GameFruitTray.Instance.canPlayable);
     }
+
+    [Fact]
+    public void In_the_malformed_scenario_the_answers_still_arrive_and_every_popup_still_closes()
+    {
+        world.Dispose();
+        world = new CashOutWorld(NativeSdkScenario.Malformed);
+        world.BindOutside();
+        world.EarnCoins();
+        var view = world.OpenCashOut();
+        Assert.Equal(3, CashOutWorld.Rows<NewbieWithdrawListItem>(view.WithdrawContainer!.list_withdraw_for_newbie).Count);
+
+        world.Press(view.WithdrawContainer.btn_withdraw_fubi);
+        world.Tick(4);
+        Assert.Equal("cashPopInBtnSucCli", world.Events[^1]);
+        Assert.Equal(2900, UserInfo.Instance.redPackCoin);
+
+        world.Press(view.btn_record);
+        world.TickSeconds(PopupGame.EnterSeconds);
+        Assert.Single(CashOutWorld.Records!.list_record!.itemList ?? []);
+        world.PressToClose(CashOutWorld.Records.btn_return);
+        world.PressToClose(view.btn_close);
+        Assert.Null(CashOutWorld.CashOut ?? (object?)CashOutWorld.Records);
+        Assert.True(GameFruitTray.Instance.canPlayable);
+    }
 }
