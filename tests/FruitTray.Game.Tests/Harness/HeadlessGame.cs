@@ -135,7 +135,8 @@ public sealed class HeadlessGame : IDisposable
             }
             if (TimeProvider.System.GetElapsedTime(started) > realCap)
             {
-                throw new Xunit.Sdk.XunitException($"{what ?? "The condition"} did not hold within {realCap.TotalSeconds} s of real time ({frames} frames)");
+                throw new Xunit.Sdk.XunitException($"{what ?? "The condition"} did not hold within {realCap.TotalSeconds} s of real time ({frames} frames; last lines: "
+                    + string.Join(" | ", LogEntries.TakeLast(8).Select(entry => entry.Message)) + ")");
             }
             Tick();
             Thread.Sleep(wait);

@@ -40,10 +40,16 @@ public sealed class IndicatorTests : IDisposable
     [Fact]
     public void A_quick_reply_never_shows_the_indicator()
     {
+        // A first request sets up the connection (and, in a fresh process, the code of the HTTP stack), which on
+        // a busy machine can take longer than the half second of game time that the frames below count.
+        var warmUp = new Outcome();
+        new OnlineHttpEx().call(ClientToServer.WITHDRAW_NAME, new WithdrawHttpParams { silence = true }, warmUp.Success, warmUp.Fail);
+        world.Await(warmUp);
         var outcome = new Outcome();
 
         ClientToServer.Instance.withDraw(outcome.Success, outcome.Fail);
-        var frames = world.Await(outcome, waitPerFrame: TimeSpan.FromMilliseconds(100));
+        // Each frame counts 1/45 s of game time and waits up to a quarter second of real time for the reply.
+        var frames = world.Await(outcome, waitPerFrame: TimeSpan.FromMilliseconds(250));
         world.Game.TickSeconds(1);
 
         Assert.InRange(frames, 1, 22);

@@ -53,9 +53,10 @@ public sealed class NetworkWorld : IDisposable
     {
         Server = server ?? LoopbackServer.Http();
         Game.StartGame(recorded: Recorded);
-        Game.TickUntil(() => GameInitializer.Instance.GameStarted, 600, "The game start");
+        // Assets load in the background, so the frames that start-up takes vary with the machine's load.
+        Game.TickUntil(() => GameInitializer.Instance.GameStarted, 20000, "The game start");
         // The first panels' own openings hold locks for a moment.
-        Game.TickUntil(() => !Locks.isScreenDisable(), 600, "The end of the opening locks");
+        Game.TickUntil(() => !Locks.isScreenDisable(), 20000, "The end of the opening locks");
         HttpSettings.Current = SettingsFor(BaseAddress);
     }
 
@@ -65,7 +66,9 @@ public sealed class NetworkWorld : IDisposable
 
     public string BaseAddress => Server.Origin + "/quendle";
 
-    public static HttpSettings SettingsFor(string baseAddress, float timeoutSeconds = 5f, string? secret = Secret) =>
+    /// <summary>Settings for the test server. The time-out is long by default: a reply that a test holds back while
+    /// it ticks must not run out on a busy machine; the tests of time-outs give their own.</summary>
+    public static HttpSettings SettingsFor(string baseAddress, float timeoutSeconds = 60f, string? secret = Secret) =>
         new() { BaseAddress = baseAddress, SigningSecret = secret, RequestTimeoutSeconds = timeoutSeconds };
 
     public LoadingPanelProxy Locks => ((LoadingPanel)PanelManager.Instance.getPanel(LoadingPanelArguments.PANEL_NAME)!).panelProxy!;

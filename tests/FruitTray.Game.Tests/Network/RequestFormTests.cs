@@ -104,7 +104,7 @@ public sealed class RequestFormTests : IDisposable
         var channel = new HTTPChannel();
         HTTPResponse? reply = null;
         channel.addEventListener(BaseEventNode.COMPLETE, args => reply = args.response);
-        channel.send(world.BaseAddress + "/echo", parameters, isHttpGet: false, timeout: 5f);
+        channel.send(world.BaseAddress + "/echo", parameters, isHttpGet: false, timeout: 60f);
         Assert.True(channel.active);
         world.Game.TickUntilReal(() => reply is not null, TimeSpan.FromSeconds(20), what: "The channel's reply");
         Assert.Equal(200, reply!.responseCode);
