@@ -107,6 +107,7 @@ public static class PopupSamples
         // The skin picker on skin 1, complete and in use: the done star.
         new("skin-picker-done", SkinPickerSeconds, () => OpenSkinPicker(1, collected: SingleItemSkinInfo.itemCount)),
         .. CashOutSamples.All,
+        .. RedPacketSamples.All,
     ];
 
     public static IEnumerable<string> Names => All.Select(sample => sample.Name);
