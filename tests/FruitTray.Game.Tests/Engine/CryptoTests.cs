@@ -78,4 +78,34 @@ public class CryptoTests
         Assert.Equal(bytes, ZipUtil.Unzip(zipped));
         Assert.Throws<InvalidDataException>(() => ZipUtil.Unzip([1, 2, 3, 4, 5, 6, 7, 8, 9, 10]));
     }
+
+    [Fact]
+    public void An_empty_input_zips_to_a_valid_empty_archive()
+    {
+        var zipped = ZipUtil.Zip([]);
+
+        Assert.Equal(new byte[] { 0x1F, 0x8B }, zipped[..2]);
+        Assert.Empty(ZipUtil.Unzip(zipped));
+        using var reader = new System.IO.Compression.GZipStream(new MemoryStream(zipped), System.IO.Compression.CompressionMode.Decompress);
+        Assert.Equal(-1, reader.ReadByte());
+    }
+
+    [Fact]
+    public void A_cut_or_damaged_archive_fails_instead_of_giving_part_of_its_contents()
+    {
+        var bytes = new byte[5000];
+        new Random(3).NextBytes(bytes);
+        var zipped = ZipUtil.Zip(bytes);
+
+        for (var length = 0; length < zipped.Length; length++)
+        {
+            Assert.Throws<InvalidDataException>(() => ZipUtil.Unzip(zipped[..length]));
+        }
+        foreach (var at in new[] { 12, zipped.Length / 2, zipped.Length - 6, zipped.Length - 2 })
+        {
+            var damaged = (byte[])zipped.Clone();
+            damaged[at] ^= 0x41;
+            Assert.Throws<InvalidDataException>(() => ZipUtil.Unzip(damaged));
+        }
+    }
 }
