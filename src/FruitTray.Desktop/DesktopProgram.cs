@@ -8,6 +8,7 @@ using FruitTray.Platform.Raylib.Rendering;
 using FruitTray.Platform.Raylib.Window;
 using FruitTray.Platform.Rendering;
 using FruitTray.Platform.Runtime;
+using FruitTray.Platform.Storage;
 using FruitTray.Platform.Text;
 using FruitTray.Platform.UI;
 
@@ -44,22 +45,37 @@ public static class DesktopProgram
     public static int Run(DesktopOptions options, DesktopScene scene)
     {
         var settings = options.Host;
-        if (settings.DataDirectory is { } data)
-        {
-            try
-            {
-                Directory.CreateDirectory(data);
-            }
-            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-            {
-                Console.Error.WriteLine($"FruitTray: the data folder {data} cannot be used: {exception.Message}");
-                return RunError;
-            }
-        }
-
         using var host = new GameHost(settings);
+        if (UnusableDataFolder(host.PersistentDataPath) is { } problem)
+        {
+            Console.Error.WriteLine($"FruitTray: the data folder {host.PersistentDataPath} cannot be used: {problem}");
+            return RunError;
+        }
+        using var signals = TerminateSignals.QuitOn(host);
         using var nativeSdk = InstalledNativeSdk.Install(host, options.NativeScenario, showsOverlays: !settings.Headless);
         return settings.Headless ? RunHeadless(host, options, scene) : RunWindow(host, options, scene);
+    }
+
+    /// <summary>Null when the data folder exists (it is made, owner-only, when missing) and takes a new file; else why not.</summary>
+    private static string? UnusableDataFolder(string folder)
+    {
+        if (File.Exists(folder))
+        {
+            return "it is a file, not a folder";
+        }
+        try
+        {
+            LocalFileSystem.Instance.CreateDirectory(folder);
+            var probe = Path.Combine(folder, $".write-test-{Environment.ProcessId}");
+            using (new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose))
+            {
+            }
+            return null;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return exception.Message;
+        }
     }
 
     private static int RunHeadless(GameHost host, DesktopOptions options, DesktopScene scene)

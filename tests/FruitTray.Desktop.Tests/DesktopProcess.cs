@@ -56,7 +56,15 @@ public static class DesktopProcess
     /// <summary>Runs the shipped program, as a player does.</summary>
     public static Result RunShipped(params string[] args) => RunProgram(ShippedPath, args);
 
-    private static Result RunProgram(string program, string[] args)
+    /// <summary>Runs a program with changes to its environment (a null value removes the variable).</summary>
+    public static Result RunProgram(string program, string[] args, IReadOnlyDictionary<string, string?>? environment = null)
+    {
+        using var process = Process.Start(StartInfo(program, args, environment))!;
+        return Wait(process, program, args);
+    }
+
+    /// <summary>How a program is started: through dotnet, its output read by the caller.</summary>
+    public static ProcessStartInfo StartInfo(string program, string[] args, IReadOnlyDictionary<string, string?>? environment = null)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -69,7 +77,16 @@ public static class DesktopProcess
         {
             start.ArgumentList.Add(arg);
         }
-        using var process = Process.Start(start)!;
+        foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
+        {
+            start.Environment[name] = value;
+        }
+        return start;
+    }
+
+    /// <summary>Reads the process's output until it ends; one that hangs is killed and fails the test.</summary>
+    private static Result Wait(Process process, string program, string[] args)
+    {
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
         if (!process.WaitForExit(HangLimit))

@@ -6,7 +6,8 @@ namespace FruitTray.Platform.Raylib.Window;
 
 /// <summary>
 /// Runs a host's loop in a native window: a portrait, resizable window; minimise and restore raise pause and
-/// resume, focus changes raise focus events, the close button or Esc asks to quit. Each frame takes the
+/// resume (frames go on, slower, while it is minimised), focus changes raise focus events, the close button or
+/// Esc asks to quit, and the loss of the display stops the host (so it saves) and ends the process. Each frame takes the
 /// wall-clock time since the previous one; a run bounded by <see cref="HostSettings.Frames"/> (screenshots, window
 /// tests) counts each frame as the fixed headless frame time instead, so frame N shows the same moment on a busy
 /// machine as on an idle one. Each frame runs between the window's begin and end of drawing, after
@@ -22,17 +23,28 @@ public sealed class RaylibWindowHost : IDisposable
     /// <summary>The frame rate used while the game has not asked for one.</summary>
     public const int DefaultFrameRate = 60;
 
+    /// <summary>The exit status of a process whose display was lost (after the host was stopped and so saved).</summary>
+    public const int DisplayLostExitStatus = 1;
+
+    /// <summary>Opens the window; throws <see cref="InvalidOperationException"/> when there is no display to open it on.</summary>
     public RaylibWindowHost(GameHost host, string title)
     {
         _host = host;
+        if (DisplayConnection.Missing() is { } missing)
+        {
+            throw new InvalidOperationException($"The window could not be opened: {missing}.");
+        }
         Raylib_cs.Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib_cs.Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        // Frames go on while the window is minimised: the pause (and its save) must be noticed at once, and a
+        // terminate signal must be able to end the run.
+        Raylib_cs.Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
         Raylib_cs.Raylib.InitWindow(host.Settings.WindowWidth, host.Settings.WindowHeight, title);
         if (!Raylib_cs.Raylib.IsWindowReady())
         {
             throw new InvalidOperationException("The window could not be opened (is a display available?).");
         }
         _open = true;
+        DisplayConnection.OnLost(OnDisplayLost);
         Raylib_cs.Raylib.SetWindowMinSize(180, 320);
         host.Screen.SetSize(Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight());
         host.AddSystem(FrameStage.Input, "window events", PollWindow);
@@ -96,9 +108,23 @@ public sealed class RaylibWindowHost : IDisposable
         _host.Screen.SetSize(Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight());
     }
 
+    /// <summary>The frame rate while the window is minimised: enough to notice a restore or a quit.</summary>
+    public const int MinimisedFrameRate = 10;
+
+    // The display is gone, so no frame can be drawn again: save as a quit does, say so, and end.
+    private void OnDisplayLost()
+    {
+        _open = false;
+        Log.Error("The window's display was lost; the game saves and ends");
+        _host.Stop();
+        Console.Error.WriteLine("FruitTray: the window's display was lost; the game was saved");
+        Environment.Exit(DisplayLostExitStatus);
+    }
+
     private void ApplyFrameRate()
     {
-        var wanted = _host.Events.TargetFrameRate > 0 ? _host.Events.TargetFrameRate : DefaultFrameRate;
+        var wanted = _host.Events.IsPaused ? MinimisedFrameRate
+            : _host.Events.TargetFrameRate > 0 ? _host.Events.TargetFrameRate : DefaultFrameRate;
         if (wanted != _appliedFrameRate)
         {
             _appliedFrameRate = wanted;

@@ -18,7 +18,10 @@ public sealed class ApplicationEvents
 
     public bool IsFocused { get; private set; } = true;
 
-    public bool QuitRequested { get; private set; }
+    private volatile bool _quitRequested;
+
+    /// <summary>True once a quit was asked for; it may be asked from another thread (a terminate signal).</summary>
+    public bool QuitRequested => _quitRequested;
 
     public bool HasQuit { get; private set; }
 
@@ -59,7 +62,7 @@ public sealed class ApplicationEvents
     public string? Failure { get; private set; }
 
     /// <summary>Asks the host to stop after the current frame.</summary>
-    public void Quit() => QuitRequested = true;
+    public void Quit() => _quitRequested = true;
 
     /// <summary>True when the application shows its <see cref="Failure"/> on screen.</summary>
     public bool FailureShownOnScreen { get; private set; }

@@ -1,0 +1,120 @@
+using System.Diagnostics;
+using FruitTray.Game.Data;
+using FruitTray.Platform.Storage;
+
+namespace FruitTray.Desktop.Tests;
+
+/// <summary>How the shipped program ends when it cannot start, and on a terminate signal: a status, a reason, nothing lost.</summary>
+[System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+public sealed class RunEndingTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("fruittray-ending-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    /// <summary>A copy of the shipped program whose packaged file is replaced; answers the program's path.</summary>
+    private string DamagedProgram(string packagedFile, string content)
+    {
+        var built = Path.GetDirectoryName(DesktopProcess.ShippedPath)!;
+        var copy = Path.Combine(folder, "program");
+        foreach (var file in Directory.EnumerateFiles(built, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(copy, Path.GetRelativePath(built, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+        var packaged = Path.Combine(copy, "packaged");
+        var damaged = Directory.GetFiles(Path.Combine(packaged, Path.GetDirectoryName(packagedFile)!), Path.GetFileName(packagedFile)).Single();
+        File.WriteAllText(damaged, content);
+        return Path.Combine(copy, Path.GetFileName(DesktopProcess.ShippedPath));
+    }
+
+    [Theory]
+    [InlineData("fingerprint.json", "{\"md5\":", "fingerprint.json cannot be read")]
+    [InlineData("resources/Meta/level_exp.json", "", "table Meta/level_exp is missing, unreadable or empty")]
+    [InlineData("assetbundles/asset.*.json", "{\"bundle\":[null]}", "lists no bundle")]
+    public void A_headless_start_from_a_damaged_package_fails_with_its_reason(string packagedFile, string content, string reason)
+    {
+        var program = DamagedProgram(packagedFile, content);
+
+        var run = DesktopProcess.RunProgram(program, ["--headless", "--frames", "200", "--data", Path.Combine(folder, "data")]);
+
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains("FruitTray: the game cannot start: ", run.Errors, StringComparison.Ordinal);
+        Assert.Contains(reason, run.Errors, StringComparison.Ordinal);
+        Assert.Contains("[Error] The game cannot", run.Errors, StringComparison.Ordinal);
+        Assert.DoesNotContain("Unhandled exception", run.Errors, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_window_run_without_a_display_fails_before_the_window_library_is_reached()
+    {
+        var run = DesktopProcess.RunProgram(DesktopProcess.ShippedPath, ["--frames", "5", "--data", Path.Combine(folder, "data")],
+            new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null });
+
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains("The window could not be opened: no display is set", run.Errors, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_data_folder_that_is_a_file_fails_the_start_with_its_reason()
+    {
+        var file = Path.Combine(folder, "data");
+        File.WriteAllText(file, "");
+
+        var run = DesktopProcess.RunShipped("--headless", "--frames", "5", "--data", file);
+
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains($"the data folder {file} cannot be used: it is a file", run.Errors, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_terminate_signal_saves_in_full_and_ends_the_run_as_the_close_button_does()
+    {
+        var data = DesktopProcess.ReturningPlayerData(Path.Combine(folder, "data"));
+        string[] args = ["--headless", "--autoplay", "--seed", "5", "--data", data];
+        using var process = Process.Start(DesktopProcess.StartInfo(DesktopProcess.ShippedPath, args))!;
+        using var started = new ManualResetEventSlim();
+        var output = new System.Text.StringBuilder();
+        process.OutputDataReceived += (_, line) =>
+        {
+            lock (output)
+            {
+                output.AppendLine(line.Data);
+            }
+            if (line.Data?.Contains("[native sdk] game loaded", StringComparison.Ordinal) == true)
+            {
+                started.Set();
+            }
+        };
+        process.ErrorDataReceived += (_, _) => { };
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        try
+        {
+            Assert.True(started.Wait(TimeSpan.FromSeconds(60)), "the game did not start");
+            Process.Start("kill", ["-TERM", process.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)])!.WaitForExit();
+            Assert.True(process.WaitForExit(TimeSpan.FromSeconds(60)), "the run did not end after SIGTERM");
+            process.WaitForExit();
+        }
+        finally
+        {
+            if (!process.HasExited)
+            {
+                process.Kill(entireProcessTree: true);
+            }
+        }
+
+        Assert.Equal(0, process.ExitCode);
+        string log;
+        lock (output)
+        {
+            log = output.ToString();
+        }
+        Assert.Contains("SIGTERM received; the game saves and ends", log, StringComparison.Ordinal);
+        Assert.Contains("GameTarn OnApplicationQuit", log, StringComparison.Ordinal);
+        var store = new SaveStore(data);
+        Assert.True(store.HasKey(UserStorage.keyTrayItems), "the tray was not saved");
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(store.PathOf()));
+    }
+}
