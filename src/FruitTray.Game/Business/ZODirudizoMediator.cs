@@ -107,6 +107,7 @@ public class ZODirudizoMediator() : Mediator(NAME)
     private static void showAd(int source, string adType)
     {
         var id = source.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        NativeRequestWatch.Instance.expectAd(id, adType);
         ZRAdSdk.ShowAd(ZRAdSdk.GetAdConfigJsonStr(id, adType));
     }
 

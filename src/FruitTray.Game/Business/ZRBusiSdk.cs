@@ -27,7 +27,23 @@ public static class ZRBusiSdk
     private static T Call<T>(string method, params object?[] arguments) =>
         getZRBusiSdkInstance().CallStatic<T>(method, arguments);
 
-    public static void WxBind() => Call("wxBind");
+    /// <summary>Asks for the binding; "wxbind" answers it (an unanswered one fails after the watch's time-out).</summary>
+    public static void WxBind()
+    {
+        Call("wxBind");
+        NativeRequestWatch.Instance.expect(ActionEnum.WXBIND, failure("1"));
+    }
+
+    /// <summary>The data of a failure that the game makes up for an unanswered request.</summary>
+    private static Dictionary<string, string> failure(string code, string? configId = null)
+    {
+        var data = new Dictionary<string, string> { ["code"] = code, ["msg"] = NativeRequestWatch.TIMEOUT_MSG };
+        if (configId is not null)
+        {
+            data["configId"] = configId;
+        }
+        return data;
+    }
 
     /// <summary>The player's red-coin balance.</summary>
     public static int GetBeansAmount()
@@ -93,7 +109,12 @@ public static class ZRBusiSdk
         return config;
     }
 
-    public static void Withdraw(int id) => Call("withdraw", id);
+    /// <summary>Asks for the withdrawal; "withdraw" answers it (an unanswered one fails after the watch's time-out).</summary>
+    public static void Withdraw(int id)
+    {
+        Call("withdraw", id);
+        NativeRequestWatch.Instance.expect(ActionEnum.WITHDRAW, failure("1"));
+    }
 
     public static void GetWithdrawRecord(int maxId) => Call("getWithdrawRecord", maxId);
 
@@ -101,8 +122,12 @@ public static class ZRBusiSdk
     public static RedPacketConfigVO? GetRedPacketRewardConfig(int sourceId) =>
         JsonRecords.Read<RedPacketConfigVO>(Call<string?>("getRedPacketRewardConfig", sourceId));
 
-    public static void GetRedPacketReward(string configId, bool playvideo) =>
+    /// <summary>Claims the offer; "redpacket_got" answers it (an unanswered one fails after the watch's time-out).</summary>
+    public static void GetRedPacketReward(string configId, bool playvideo)
+    {
         Call("getRedPacketReward", configId, playvideo);
+        NativeRequestWatch.Instance.expect(ActionEnum.RED_PACKET_GOT, failure("1", configId));
+    }
 
     public static void OnRedPacketOpen(string configId)
     {

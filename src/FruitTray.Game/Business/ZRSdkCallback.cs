@@ -96,6 +96,10 @@ public class ZRSdkCallback : Behaviour, INativeMessageReceiver
 
     private void dispatch(string action, JsonTree data)
     {
+        if (!NativeRequestWatch.Instance.answered(action, data))
+        {
+            return;
+        }
         switch (action)
         {
             case ActionEnum.WXBIND:
