@@ -219,6 +219,23 @@ public sealed class SkinPickerTests : IDisposable
     }
 
     [Fact]
+    public void With_no_skin_set_no_block_shows_the_button_offers_the_unlock_and_an_unlock_changes_nothing()
+    {
+        ZODirudizo.disabledForTests = true;
+        var picker = open(0);
+        var before = jelly.toJson();
+
+        Assert.DoesNotContain(picker.c2_zone!.GetComponentsInChildren<JellyBlock>(includeInactive: true), block => block.GameObject.ActiveSelf);
+        Assert.False(picker.doneStarEffect!.ActiveSelf);
+        Assert.Equal("解锁", operateLabel(picker).Text);
+        click(picker.btn_operate);
+        tickSeconds(1);
+        Assert.Equal(1, game.Count(SwitchJellyPopupPanelNotificationEnum.Unlock_jelly));
+        Assert.Equal(before, jelly.toJson());
+        Assert.All(errors, error => Assert.Equal("SceneInfos  not index", error));
+    }
+
+    [Fact]
     public void A_close_before_the_delayed_steps_leaves_nothing_behind_and_logs_no_error()
     {
         var picker = open(1);
