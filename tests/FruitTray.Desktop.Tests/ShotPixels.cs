@@ -5,6 +5,15 @@ namespace FruitTray.Desktop.Tests;
 /// <summary>Pixel counts of window screenshots (RGB).</summary>
 public static class ShotPixels
 {
+    /// <summary>Runs the samples program with <paramref name="args"/>, its screenshot saved as <paramref name="name"/>.png in <paramref name="folder"/>, and reads the shot.</summary>
+    public static ImageResult Take(string folder, string name, params string[] args)
+    {
+        var shotPath = Path.Combine(folder, name + ".png");
+        var run = DesktopProcess.Run([.. args, "--screenshot", shotPath]);
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Output}\n{run.Errors}");
+        return ImageResult.FromMemory(File.ReadAllBytes(shotPath), ColorComponents.RedGreenBlue);
+    }
+
     /// <summary>Pixels in a band of rows (fractions of the height) that the test asks for.</summary>
     public static int Count(ImageResult shot, float fromRow, float toRow, Func<int, int, int, bool> wanted)
     {

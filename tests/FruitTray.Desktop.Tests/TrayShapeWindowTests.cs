@@ -24,11 +24,8 @@ public sealed class TrayShapeWindowTests : IDisposable
     public void The_tray_shows_whole_with_its_rim_on_both_sides(string window)
     {
         Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "Window tests need a display: run them under xvfb-run -a (scripts/test does).");
-        var shotPath = Path.Combine(folder, window + ".png");
-        var run = DesktopProcess.Run("--window", window, "--frames", "120", "--seed", "5", "--native-scenario", "none",
-            "--screenshot", shotPath, "--data", DesktopProcess.ReturningPlayerData(Path.Combine(folder, "data" + window)));
-        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Output}\n{run.Errors}");
-        var shot = ImageResult.FromMemory(File.ReadAllBytes(shotPath), ColorComponents.RedGreenBlue);
+        var shot = ShotPixels.Take(folder, window, "--window", window, "--frames", "120", "--seed", "5", "--native-scenario", "none",
+            "--data", DesktopProcess.ReturningPlayerData(Path.Combine(folder, "data" + window)));
         Assert.Equal(window, string.Create(CultureInfo.InvariantCulture, $"{shot.Width}x{shot.Height}"));
 
         // Rows through the tray's centre (a little above the window's middle), clear of the side buttons: the

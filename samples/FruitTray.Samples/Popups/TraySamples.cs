@@ -11,11 +11,19 @@ public static class TraySamples
 {
     public const float Seconds = 2.5f;
 
-    /// <summary>Lights that share of the collection tray's slots, as merges would, and shows the flag and the pole bar for it.</summary>
+    /// <summary>
+    /// Puts the game on a collection tray of six slots (skin 1 serial 22), lights that share of its slots as merges
+    /// would, and shows the flag and the pole bar for it.
+    /// </summary>
     public static void LightShare(float share)
     {
         PopupSamples.CloseWelcome();
         var tray = GameFruitTray.Instance;
+        if (tray.gameData is { } data)
+        {
+            (data.curFruitTraySkinId, data.curFruitTraySn) = (1, 22);
+            tray.refreshFruitTray();
+        }
         if (tray.fruitTray is not { goItems: { } items } collection)
         {
             return;

@@ -31,7 +31,8 @@ public static class TrayTemplateComponents
         TemplateComponents.Register<EffectLook>();
         TemplateComponents.Register<DeadRemainTime>();
         TemplateComponents.Register<DeadRemainTimeAnim>();
-        TemplateComponents.Register<TrayFlagLabel>();
+        TemplateComponents.Register<TextMesh>();
+        TemplateComponents.Register<FlagPoleBar>();
         TemplateComponents.Register<TrayCameraFit>();
         TemplateComponents.Register<RotateCoin>();
         TemplateComponents.Register<RotateCoinNoTween>();

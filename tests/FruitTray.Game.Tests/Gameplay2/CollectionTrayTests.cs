@@ -89,6 +89,25 @@ public sealed class CollectionTrayTests : IDisposable
     }
 
     [Fact]
+    public void A_lit_slot_shows_on_the_flag_and_raises_the_pole_s_bar()
+    {
+        var tray = TrayWorld.Tray;
+        var flag = tray.trayFlagUI!;
+        var bar = tray.goFlagPoleProgress!.GetComponent<FlagPoleBar>()!;
+        Assert.Equal(("0%", 0f), (flag.label_progress!.Text, bar.share));
+        Assert.Equal("item1", flag.sprite2d_tray!.Sprite!.Name.Split('/')[^1]);
+        var firstIndex = collection.goItems!.Transform.GetChild(0).GetComponent<TrayItemData>()!.itemIndex;
+
+        collection.onMerge(1, firstIndex);
+
+        var percent = collection.getTrayPercent();
+        Assert.True(percent is > 0f and < 1f);
+        Assert.Equal(collection.getFruitTrayPercentStr(), flag.label_progress.Text);
+        Assert.Equal(GameFruitTray.START_Y + percent * (GameFruitTray.END_Y - GameFruitTray.START_Y), tray.goFlagPoleProgress.Transform.LocalPosition.Y, 4);
+        Assert.Equal(percent, bar.share, 4);
+    }
+
+    [Fact]
     public void A_completed_tray_gives_way_to_the_next_picture_behind_the_transition_lock()
     {
         collection.init(picture(1));
@@ -107,7 +126,7 @@ public sealed class CollectionTrayTests : IDisposable
         Assert.Equal("Tray_2(Clone)", collection.resource!.Name);
         Assert.NotEmpty(collection.itemDict);
         Assert.All(collection.itemDict.Values, Assert.False);
-        Assert.Equal("0%", TrayWorld.Tray.trayFlagUI!.label_progress?.text ?? collection.getFruitTrayPercentStr());
+        Assert.Equal("0%", TrayWorld.Tray.trayFlagUI!.label_progress!.Text);
         Assert.Equal(1f, collection.resource.Transform.Parent!.Parent!.LocalScale.X, 3);
     }
 

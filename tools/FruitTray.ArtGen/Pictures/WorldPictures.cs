@@ -79,42 +79,52 @@ public static class WorldPictures
         return canvas;
     }
 
+    /// <summary>The length in pixels of the flag pole's progress fill: the bar at 100 % (6.25 units).</summary>
+    public const int FlagPoleBarPixels = 300;
+
+    /// <summary>
+    /// The flag pole beside the tray: a shaft with a gold knob, the dark track of its progress bar, the green fill
+    /// that rises in it (drawn from its foot, its top rows first) and the flag, whose white square holds the
+    /// collection tray's icon and whose right half the percentage.
+    /// </summary>
     private static void FlagPole(AssetOutput output)
     {
-        var pole = new Canvas(64, 640);
-        pole.Fill(new RoundRect(22, 40, 20, 590, 10), LinearGradient.Vertical(0, 640, Rgba.Hex("#FFFFFF"), Rgba.Hex("#D8D2CC")));
-        pole.Fill(new RoundRect(22, 40, 20, 590, 10), new LinearGradient(22, 0, 42, 0, (0f, Rgba.White.WithAlpha(0)), (0.6f, Rgba.White.WithAlpha(0)), (1f, Rgba.Hex("#9E948A", 0.6f))));
+        const int bar = FlagPoleBarPixels;
+        const int poleHeight = bar + 90;
+        var pole = new Canvas(64, poleHeight);
+        pole.Fill(new RoundRect(22, 40, 20, poleHeight - 50, 10), LinearGradient.Vertical(0, poleHeight, Rgba.Hex("#FFFFFF"), Rgba.Hex("#D8D2CC")));
+        pole.Fill(new RoundRect(22, 40, 20, poleHeight - 50, 10), new LinearGradient(22, 0, 42, 0, (0f, Rgba.White.WithAlpha(0)), (0.6f, Rgba.White.WithAlpha(0)), (1f, Rgba.Hex("#9E948A", 0.6f))));
         pole.Fill(new Circle(32, 32, 24), Rgba.Hex("#E3A21A"));
         pole.Fill(new Circle(32, 30, 20), new RadialGradient(26, 24, 26, (0f, Rgba.Hex("#FFF2A8")), (1f, Rgba.Hex("#FFC21A"))));
-        pole.Fill(new Ellipse(32, 626, 30, 10), Rgba.Hex("#B3A79A"), 0.6f);
+        pole.Fill(new Ellipse(32, poleHeight - 14, 30, 10), Rgba.Hex("#B3A79A"), 0.6f);
         output.Picture("texture/FruitTray/FlagPole/pole", pole);
 
-        var track = new Canvas(40, 440);
-        var trackShape = new RoundRect(4, 4, 32, 432, 16);
+        var track = new Canvas(40, bar + 16);
+        var trackShape = new RoundRect(4, 4, 32, bar + 8, 16);
         track.Fill(trackShape, Rgba.Hex("#6B4A35", 0.85f));
         track.Fill(trackShape.Grow(-4), Rgba.Hex("#3C2A20", 0.6f));
         output.Picture("texture/FruitTray/FlagPole/progress_track", track);
 
-        var fill = new Canvas(28, 424);
-        var fillShape = new RoundRect(2, 2, 24, 420, 12);
+        var fill = new Canvas(28, bar);
+        var fillShape = new RoundRect(2, 2, 24, bar - 4, 12);
         fill.Fill(fillShape, new LinearGradient(2, 0, 26, 0, (0f, Rgba.Hex("#7CE35A")), (1f, Rgba.Hex("#3FB23A"))));
-        fill.Fill(new RoundRect(6, 8, 6, 408, 3), Rgba.White, 0.45f);
+        fill.Fill(new RoundRect(6, 8, 6, bar - 16, 3), Rgba.White, 0.45f);
         output.Picture("texture/FruitTray/FlagPole/progress_fill", fill);
 
-        var flag = new Canvas(280, 190);
+        var flag = new Canvas(300, 180);
         var cloth = new Polygon(Enumerable.Range(0, 41).Select(i =>
         {
             var t = i / 40f;
-            return (8 + t * 262, 14 + MathF.Sin(t * MathF.PI * 2) * 8);
+            return (8 + t * 284, 14 + MathF.Sin(t * MathF.PI * 2) * 8);
         }).Concat(Enumerable.Range(0, 41).Select(i =>
         {
             var t = 1 - i / 40f;
-            return (8 + t * 262, 170 + MathF.Sin(t * MathF.PI * 2) * 8);
+            return (8 + t * 284, 160 + MathF.Sin(t * MathF.PI * 2) * 8);
         })));
         flag.Shadow(cloth, 0, 5, 8, Style.Shadow);
         flag.Fill(cloth, Rgba.Hex("#E5484D"));
-        flag.Fill(cloth.Grow(-6), LinearGradient.Vertical(0, 190, Rgba.Hex("#FF7A6B"), Rgba.Hex("#F04F4F")));
-        flag.Fill(new RoundRect(28, 36, 110, 110, 22), Rgba.White, 0.9f);
+        flag.Fill(cloth.Grow(-6), LinearGradient.Vertical(0, 180, Rgba.Hex("#FF7A6B"), Rgba.Hex("#F04F4F")));
+        flag.Fill(new RoundRect(26, 33, 110, 110, 22), Rgba.White, 0.9f);
         output.Picture("texture/FruitTray/FlagPole/flag", flag);
     }
 

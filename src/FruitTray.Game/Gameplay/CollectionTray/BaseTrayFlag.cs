@@ -7,7 +7,7 @@ namespace FruitTray.Game.Gameplay;
 public class BaseTrayFlag
 {
     public SpriteRenderer? sprite2d_tray;
-    public TrayFlagLabel? label_progress;
+    public TextMesh? label_progress;
     public GameObject? resource;
     public Transform? resourceTrans;
 
@@ -16,7 +16,7 @@ public class BaseTrayFlag
         this.resource = resource;
         resourceTrans = resource?.Transform;
         sprite2d_tray = resourceTrans?.Find("sprite2d_tray")?.GetComponent<SpriteRenderer>();
-        label_progress = resourceTrans?.Find("label_progress")?.GetComponent<TrayFlagLabel>();
+        label_progress = resourceTrans?.Find("label_progress")?.GetComponent<TextMesh>();
     }
 
     public virtual void destroy()

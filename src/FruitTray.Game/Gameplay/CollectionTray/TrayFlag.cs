@@ -39,6 +39,6 @@ public class TrayFlag(GameObject? resource) : BaseTrayFlag(resource)
             return;
         }
         label_progress.GameObject.SetActive(true);
-        label_progress.text = GameFruitTray.Instance.fruitTray?.getFruitTrayPercentStr() ?? "0%";
+        label_progress.Text = GameFruitTray.Instance.fruitTray?.getFruitTrayPercentStr() ?? "0%";
     }
 }
