@@ -89,11 +89,11 @@ internal sealed class RedPacketWorld : IDisposable
         {
             Sdk.Offers[sourceId] = offer;
             Send(sourceId switch
-        {
-            RedPacketType.REWARD_ID_RANDOM => ZODirudizoNotificationEnum.REWARD_RANDOM,
-            RedPacketType.REWARD_ID_CAR => ZODirudizoNotificationEnum.REWARD_CAR,
-            RedPacketType.REWARD_ID_CD => ZODirudizoNotificationEnum.REWARD_CD,
-            _ => ZODirudizoNotificationEnum.REWARD_LEVEL,
+            {
+                RedPacketType.REWARD_ID_RANDOM => ZODirudizoNotificationEnum.REWARD_RANDOM,
+                RedPacketType.REWARD_ID_CAR => ZODirudizoNotificationEnum.REWARD_CAR,
+                RedPacketType.REWARD_ID_CD => ZODirudizoNotificationEnum.REWARD_CD,
+                _ => ZODirudizoNotificationEnum.REWARD_LEVEL,
             });
         }
         Game.TickUntil(() => Popups.Count > before, what: "the red-packet popup");
