@@ -66,7 +66,7 @@ public sealed class SelfPlayPopupCloser
             {
                 openedAt[panelId] = double.PositiveInfinity;
                 Log.Info($"Self-play closes {panelId}, open for {OpenSeconds} s");
-                report.countHostClose(panelId);
+                report.CountHostClose(panelId);
                 ShortcutUtil.closePanel(panelId);
             }
         }

@@ -56,7 +56,7 @@ public sealed class SelfPlayReport : Mediator
     }
 
     /// <summary>The host's popup closer closed this popup: it had no self-play of its own that closed it.</summary>
-    public void countHostClose(string panelId) => count(closedByHost, panelNameOf(panelId));
+    public void CountHostClose(string panelId) => count(closedByHost, panelNameOf(panelId));
 
     public override IEnumerable<string> ListNotificationInterests() =>
         [.. counted.Keys, GameAppNotificationEnum.SHOW_PANEL, GameAppNotificationEnum.CLOSE_PANEL];

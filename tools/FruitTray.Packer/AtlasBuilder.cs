@@ -58,8 +58,15 @@ internal static class AtlasBuilder
             var border = borders.GetValueOrDefault(name)?.border ?? new AtlasBorderSource();
             descriptor.sprites.Add(new AtlasSpriteRect
             {
-                name = name, x = x, y = y, width = pixels.Width, height = pixels.Height,
-                borderLeft = border.left, borderTop = border.top, borderRight = border.right, borderBottom = border.bottom,
+                name = name,
+                x = x,
+                y = y,
+                width = pixels.Width,
+                height = pixels.Height,
+                borderLeft = border.left,
+                borderTop = border.top,
+                borderRight = border.right,
+                borderBottom = border.bottom,
             });
         }
         descriptor.sprites.Sort((a, b) => string.CompareOrdinal(a.name, b.name));

@@ -52,7 +52,7 @@ public sealed class GameHost : IDisposable
     public HostSettings Settings { get; }
 
     /// <summary>The one clock of dates and real time: every read of the wall clock goes through it, never through
-    /// <see cref="DateTime.Now"/> and its kin, so a test can set the date and move time.</summary>
+    /// DateTime.Now and its kin, so a test can set the date and move time.</summary>
     public TimeProvider WallClock { get; }
 
     public FrameClock Clock { get; }

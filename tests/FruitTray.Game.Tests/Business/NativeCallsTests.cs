@@ -8,8 +8,6 @@ namespace FruitTray.Game.Tests.Business;
 
 public class NativeCallsTests
 {
-
-
     [Theory]
     [InlineData(NativeSdkScenario.Happy)]
     [InlineData(NativeSdkScenario.Fail)]

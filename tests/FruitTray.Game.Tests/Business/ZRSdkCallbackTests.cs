@@ -26,7 +26,7 @@ public class ZRSdkCallbackTests
     /// <summary>Asks the SDK for every outcome it reports by callback.</summary>
     private static void AskForEveryOutcome(BusinessWorld world)
     {
-                world.StandIn.Call(AppClass, "startLocalPage", "com.kelmar.android.sdk.DailyBonusActivity");
+        world.StandIn.Call(AppClass, "startLocalPage", "com.kelmar.android.sdk.DailyBonusActivity");
         world.StandIn.Call(BusiClass, "wxBind");
         world.StandIn.Call(BusiClass, "withdraw", 1);
         world.StandIn.Call(BusiClass, "getWithdrawRecord", 0);

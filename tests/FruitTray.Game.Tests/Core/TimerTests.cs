@@ -101,7 +101,8 @@ public sealed class TimerTests : IDisposable
         {
             fired++;
             timer!.stop();
-        }, null) { TotalCount = -1 };
+        }, null)
+        { TotalCount = -1 };
         timer.start();
 
         Tick(10);

@@ -79,11 +79,11 @@ internal sealed class DataWorld : IDisposable
         public object? CallStatic(string className, string methodName, IReadOnlyList<object?> arguments) => Failing.Contains(methodName)
             ? throw new IOException("No space left on device")
             : methodName switch
-        {
-            "getBeansAmount" => RedCoins,
-            "isWithdrawRedotShow" => false,
-            _ => null,
-        };
+            {
+                "getBeansAmount" => RedCoins,
+                "isWithdrawRedotShow" => false,
+                _ => null,
+            };
     }
 
     private sealed class NotificationRecorder() : Mediator("DataWorldRecorder-" + Guid.NewGuid().ToString("N"))

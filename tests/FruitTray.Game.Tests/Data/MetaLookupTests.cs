@@ -152,7 +152,10 @@ public sealed class MetaLookupTests
         {
             unlock_table = Enumerable.Range(0, 5).Select(i => new UnlockTableVO
             {
-                id = i + 1, unlock_level = i * 10, unlock_type = i == 4 ? "map" : "car", unlock_name = i,
+                id = i + 1,
+                unlock_level = i * 10,
+                unlock_type = i == 4 ? "map" : "car",
+                unlock_name = i,
                 consumption_resource_type = "coin_" + (i * 100),
             }).ToList(),
         };

@@ -64,7 +64,10 @@ public sealed class TrayRestoreTests : IDisposable
     {
         ElementInfo fruit(int number, int skin, float x) => new()
         {
-            elementType = TrayElementType.gameElement, carNumber = number, itemSkinId = skin, trans = new TransformCopy(new Vector3(x, 9f, 0f)),
+            elementType = TrayElementType.gameElement,
+            carNumber = number,
+            itemSkinId = skin,
+            trans = new TransformCopy(new Vector3(x, 9f, 0f)),
         };
         var store = UserStorage.Instance.Store;
         store.Set(UserStorage.keyTrayItems, new List<ElementInfo>
@@ -101,7 +104,10 @@ public sealed class TrayRestoreTests : IDisposable
     {
         object fruit(float x, float z) => new ElementInfo
         {
-            elementType = TrayElementType.gameElement, carNumber = 16, itemSkinId = 1, trans = new TransformCopy(new Vector3(x, 0f, z)),
+            elementType = TrayElementType.gameElement,
+            carNumber = 16,
+            itemSkinId = 1,
+            trans = new TransformCopy(new Vector3(x, 0f, z)),
         };
         return new()
         {

@@ -32,7 +32,8 @@ public sealed class AssetBundleTests : IDisposable
     {
         var atlas = AtlasPayload.Write(new AtlasDescriptor
         {
-            width = 2, height = 1,
+            width = 2,
+            height = 1,
             sprites = [new AtlasSpriteRect { name = "left", x = 0, y = 0, width = 1, height = 1 }],
         }, TwoPixelPng);
         var bundle = AssetBundle.LoadFromFile(WriteBundle(

@@ -181,8 +181,11 @@ public sealed class MainPanelMediator(string mediatorId, object? view) : PanelMe
     /// </summary>
     public void autoFit()
     {
-        if (panel is not { TopContainer: { } top, TopLeftContainer: { } topLeft, TopRightContainer: { } topRight,
-                BottomContainer: { } bottom, BottomLeftContainer: { } bottomLeft, BottomRightContainer: { } bottomRight }
+        if (panel is not
+            {
+                TopContainer: { } top, TopLeftContainer: { } topLeft, TopRightContainer: { } topRight,
+                BottomContainer: { } bottom, BottomLeftContainer: { } bottomLeft, BottomRightContainer: { } bottomRight
+            }
             || UIRoot.Current is not { } root)
         {
             return;
