@@ -43,4 +43,19 @@ public static class ShotPixels
         }
         return count;
     }
+
+    /// <summary>Pixels of a box (fractions of the width and height) that differ clearly between two shots of one size.</summary>
+    public static int Changed(ImageResult a, ImageResult b, (float From, float To) columns, (float From, float To) rows, int threshold = 30)
+    {
+        var count = 0;
+        for (var y = (int)(a.Height * rows.From); y < (int)(a.Height * rows.To); y++)
+        {
+            for (var x = (int)(a.Width * columns.From); x < (int)(a.Width * columns.To); x++)
+            {
+                var i = (y * a.Width + x) * 3;
+                count += Math.Abs(a.Data[i] - b.Data[i]) + Math.Abs(a.Data[i + 1] - b.Data[i + 1]) + Math.Abs(a.Data[i + 2] - b.Data[i + 2]) > threshold ? 1 : 0;
+            }
+        }
+        return count;
+    }
 }

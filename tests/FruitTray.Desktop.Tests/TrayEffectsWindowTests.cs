@@ -50,19 +50,8 @@ public sealed class TrayEffectsWindowTests : IDisposable
     }
 
     // Pixels of a region (fractions of the picture) that differ clearly between two shots.
-    private static int changed(ImageResult a, ImageResult b, float left, float top, float right, float bottom)
-    {
-        var count = 0;
-        for (var y = (int)(a.Height * top); y < (int)(a.Height * bottom); y++)
-        {
-            for (var x = (int)(a.Width * left); x < (int)(a.Width * right); x++)
-            {
-                var i = (y * a.Width + x) * 3;
-                count += Math.Abs(a.Data[i] - b.Data[i]) + Math.Abs(a.Data[i + 1] - b.Data[i + 1]) + Math.Abs(a.Data[i + 2] - b.Data[i + 2]) > 40 ? 1 : 0;
-            }
-        }
-        return count;
-    }
+    private static int changed(ImageResult a, ImageResult b, float left, float top, float right, float bottom) =>
+        ShotPixels.Changed(a, b, (left, right), (top, bottom), threshold: 40);
 
     [Fact]
     public void The_aim_line_shows_while_a_finger_drags_and_runs_from_the_launcher_toward_the_centre()

@@ -21,19 +21,7 @@ public sealed class TrayWindowTests : IDisposable
     }
 
     // Pixels that differ clearly between two shots in a band of rows (fractions of the height).
-    private static int Changed(ImageResult a, ImageResult b, float fromRow, float toRow)
-    {
-        var count = 0;
-        for (var y = (int)(a.Height * fromRow); y < (int)(a.Height * toRow); y++)
-        {
-            for (var x = 0; x < a.Width; x++)
-            {
-                var i = (y * a.Width + x) * 3;
-                count += Math.Abs(a.Data[i] - b.Data[i]) + Math.Abs(a.Data[i + 1] - b.Data[i + 1]) + Math.Abs(a.Data[i + 2] - b.Data[i + 2]) > 30 ? 1 : 0;
-            }
-        }
-        return count;
-    }
+    private static int Changed(ImageResult a, ImageResult b, float fromRow, float toRow) => ShotPixels.Changed(a, b, (0f, 1f), (fromRow, toRow));
 
     [Fact]
     public void A_drag_turns_the_tray_and_the_release_launches_the_waiting_item()

@@ -2,10 +2,13 @@ using StbImageSharp;
 
 namespace FruitTray.Desktop.Tests;
 
-/// <summary>The collection flag and the pole's bar below the tray: the flag with its tray icon and percentage, the bar rising with the lit slots.</summary>
-public sealed class FlagPoleWindowTests : IDisposable
+/// <summary>
+/// The play screen: the collection flag and the pole's bar below the tray (the flag with its tray icon and
+/// percentage, the bar rising with the lit slots), and the UI drawn over the world.
+/// </summary>
+public sealed class PlayScreenWindowTests : IDisposable
 {
-    private readonly string folder = Directory.CreateTempSubdirectory("fruittray-flag-").FullName;
+    private readonly string folder = Directory.CreateTempSubdirectory("fruittray-play-screen-").FullName;
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
@@ -43,5 +46,18 @@ public sealed class FlagPoleWindowTests : IDisposable
         Assert.True(fills[1] > 300, $"half the slots show a bar of {fills[1]} pixels");
         var ratio = (double)fills[2] / fills[1];
         Assert.True(ratio is > 1.45 and < 1.9, $"the bar at 5 of 6 slots is {ratio:0.00} times the bar at 3 of 6 ({fills[2]} / {fills[1]} pixels)");
+    }
+
+    [Fact]
+    public void Fruits_past_the_rim_pass_under_the_tasks_button()
+    {
+        Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "Window tests need a display: run them under xvfb-run -a (scripts/test does).");
+        var plain = Shot("flag-0");
+        var crowded = Shot("rim-items");
+
+        // A fruit lies half under the tasks button of the left column: the button's face looks the same, the
+        // fruit shows beside it.
+        Assert.True(ShotPixels.Changed(plain, crowded, (0f, 0.04f), (0.5f, 0.55f)) > 200, "no fruit beside the tasks button");
+        Assert.True(ShotPixels.Changed(plain, crowded, (0.04f, 0.1f), (0.515f, 0.545f)) < 10, "a fruit is drawn over the tasks button");
     }
 }
