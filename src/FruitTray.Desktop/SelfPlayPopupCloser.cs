@@ -8,8 +8,9 @@ namespace FruitTray.Desktop;
 
 /// <summary>
 /// Part of the self-play of <c>--autoplay</c>: a red-packet popup is claimed about a second after it opens (the
-/// direct claim, else the video claim, else its close button; again a few seconds later while it stays open), as
-/// a player would, with the click typed for that popup alone; and a popup that has stayed open for 10 seconds of game time is closed (and logged), so that a
+/// direct claim, else the video claim, else its close button; again a few seconds later while it stays open, and
+/// on the last try before the 10 s its close button when it shows), as a player would, with the click typed for
+/// that popup alone; and a popup that has stayed open for 10 seconds of game time is closed (and logged), so that a
 /// popup without a self-play of its own does not stop a long run.
 /// </summary>
 public sealed class SelfPlayPopupCloser
@@ -57,7 +58,9 @@ public sealed class SelfPlayPopupCloser
                 && now - since < OpenSeconds)
             {
                 nextClaimAt[panelId] = now + ClaimAgainSeconds;
-                if (claimOf(redPacket) is { } click)
+                // The last try before the 10 s leaves by the close button when it shows, as a player whose claims fail would.
+                var lastTry = now - since + ClaimAgainSeconds >= OpenSeconds;
+                if (claimOf(redPacket, lastTry) is { } click)
                 {
                     ShortcutUtil.sendNotification(click, null, redPacket.panelVO.mediatorId);
                 }
@@ -85,9 +88,14 @@ public sealed class SelfPlayPopupCloser
         gone.Clear();
     }
 
-    /// <summary>The click a player would make on what the red-packet popup shows.</summary>
-    private static string? claimOf(RedPacketPopupPanel popup)
+    /// <summary>The click a player would make on what the red-packet popup shows; with <paramref name="leave"/> its close button first.</summary>
+    private static string? claimOf(RedPacketPopupPanel popup, bool leave)
     {
+        var closeable = popup.btn_close?.GameObject.ActiveSelf == true;
+        if (leave && closeable)
+        {
+            return RedPacketPopupPanelNotificationEnum.Click_RedPacketPopupPanel_btn_close;
+        }
         if (popup.c2_directly?.ActiveSelf == true)
         {
             return RedPacketPopupPanelNotificationEnum.Click_c2_main_btn_receive_directly;
@@ -100,6 +108,6 @@ public sealed class SelfPlayPopupCloser
         {
             return RedPacketPopupPanelNotificationEnum.Click_c2_main_btn_receive_by_watching;
         }
-        return popup.btn_close?.GameObject.ActiveSelf == true ? RedPacketPopupPanelNotificationEnum.Click_RedPacketPopupPanel_btn_close : null;
+        return closeable ? RedPacketPopupPanelNotificationEnum.Click_RedPacketPopupPanel_btn_close : null;
     }
 }

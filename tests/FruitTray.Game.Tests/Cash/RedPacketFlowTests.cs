@@ -66,6 +66,7 @@ public sealed class RedPacketFlowTests : IDisposable
 
         Assert.Equal(before + credited, Balance);
         Assert.Equal(onLayer + copies, flyLayer.ChildCount);
+        Assert.All(Enumerable.Range(onLayer, copies), i => Assert.StartsWith("sprite2d_icon_red_packet", flyLayer.GetChild(i).Name, StringComparison.Ordinal));
         world.Game.TickSeconds(1.5);
         Assert.Equal(credited == 0 ? shownBefore : Balance.ToString(CultureInfo.InvariantCulture), label.Text);
         Assert.Equal(onLayer, flyLayer.ChildCount);
@@ -110,8 +111,12 @@ public sealed class RedPacketFlowTests : IDisposable
         world.OpenPopup("second", RedPacketGotEnum.GOT_DIRECTLY, RedPacketType.REWARD_ID_RANDOM);
         var before = Balance;
 
+        var flyLayer = PanelManager.Instance.getPanel(LightTipPanelArguments.PANEL_NAME)!.resourceTrans;
+        var onLayer = flyLayer.ChildCount;
         Got("second", 700);
         Assert.Equal(before + 700, Balance);
+        // A claim's copies are of the red-packet icon template; a merge reward's, of the counter's own icon.
+        Assert.All(Enumerable.Range(onLayer, flyLayer.ChildCount - onLayer), i => Assert.StartsWith("RedPacketIcon", flyLayer.GetChild(i).Name, StringComparison.Ordinal));
         world.Game.TickSeconds(1.5);
 
         Assert.Equal(["first"], Popups.Select(popup => popup.panelProxy!.getConfigId()));
