@@ -47,6 +47,24 @@ public sealed class RunEndingTests : IDisposable
     }
 
     [Fact]
+    public void A_window_start_from_a_damaged_table_shows_the_reason_wrapped_on_the_start_screen_and_fails_the_run()
+    {
+        var program = DamagedProgram("resources/Meta/level_exp.json", "");
+        var shotPath = Path.Combine(folder, "start-failure.png");
+
+        var run = DesktopProcess.RunProgram(program, ["--frames", "60", "--screenshot", shotPath, "--data", Path.Combine(folder, "data")]);
+
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains("table Meta/level_exp is missing, unreadable or empty", run.Errors, StringComparison.Ordinal);
+        var shot = StbImageSharp.ImageResult.FromMemory(File.ReadAllBytes(shotPath), StbImageSharp.ColorComponents.RedGreenBlue);
+        static bool red(int r, int g, int b) => r > 150 && g < 80 && b < 80;
+        // The title and the wrapped reason below the logo, red on the light background, within the window's width.
+        Assert.True(ShotPixels.Count(shot, (0.1f, 0.9f), (0.55f, 0.59f), red) > 100, "no failure title under the logo");
+        Assert.True(ShotPixels.Count(shot, (0.1f, 0.9f), (0.625f, 0.66f), red) > 100, "no wrapped last line of the reason");
+        Assert.Equal(0, ShotPixels.Count(shot, (0f, 0.01f), (0.5f, 0.7f), red));
+    }
+
+    [Fact]
     public void A_window_run_without_a_display_fails_before_the_window_library_is_reached()
     {
         var run = DesktopProcess.RunProgram(DesktopProcess.ShippedPath, ["--frames", "5", "--data", Path.Combine(folder, "data")],

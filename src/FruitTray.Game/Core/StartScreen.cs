@@ -19,6 +19,8 @@ public sealed class StartScreen : Behaviour
         Log.Error("The game cannot start: " + string.Join("; ", reasons));
         if (label_message is not null)
         {
+            // Reasons name files and paths, longer than the screen is wide: they wrap within the label's width.
+            label_message.Overflow = UILabelOverflow.ResizeHeight;
             label_message.Text = FAILURE_TITLE + "\n" + string.Join("\n", reasons);
             label_message.Color = new Color(0.75f, 0.1f, 0.1f);
         }

@@ -167,6 +167,9 @@ public class ZRSdkCallbackTests
     [InlineData("{\"action\":\"withdraw\",\"jsonData\":null}")]
     [InlineData("{\"action\":\"ad_over\",\"jsonData\":{\"ad_id\":\"abc\"}}")]
     [InlineData("{\"action\":\"ad_over\",\"jsonData\":{\"ad_id\":\"\"}}")]
+    [InlineData("{\"action\":\"\\uD800\",\"jsonData\":{}}")]
+    [InlineData("{\"action\":\"wxbind\",\"jsonData\":{\"code\":1e400}}")]
+    [InlineData("\uFEFF{\"action\":\"withdraw\",\"jsonData\":{\"code\":99999999999999999999}}")]
     public void Unreadable_short_unknown_or_unpaid_messages_send_nothing(string text)
     {
         using var world = World();

@@ -218,6 +218,7 @@ public sealed class SaveStoreTests : IDisposable
             { "random", random },
             { "nested past the reader's depth", deep },
             { "plain JSON of another shape", """{"coin":5}"""u8.ToArray() },
+            { "text that is not UTF-8", [.. """{"format":"FruitTray save","version":1,"sha256":"0","data":{"a":" """u8, 0xC3, 0x28, 0xFF, .. "\"}}"u8] },
         };
     }
 
