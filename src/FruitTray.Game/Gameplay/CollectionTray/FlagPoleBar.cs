@@ -22,6 +22,7 @@ public sealed class FlagPoleBar : Renderer
     public float length = 6.25f;
 
     private Texture? texture;
+    private bool pictureAsked;
     private Transform? foot;
 
     /// <summary>The share of the bar that shows, 0 to 1, from this object's height.</summary>
@@ -29,9 +30,10 @@ public sealed class FlagPoleBar : Renderer
 
     protected override void Update()
     {
-        // The scene is made before the engine can load assets: the picture is taken once the engine gives it.
-        if (texture is null && GameEngine.Instance.assetManager is not null)
+        // The scene is made before the engine can load assets: the picture is asked for once the engine runs.
+        if (!pictureAsked && GameEngine.Instance.assetManager is not null)
         {
+            pictureAsked = true;
             texture = UIAssetsManager.Instance.getAsset(picture) as Texture;
         }
         foot ??= Transform.Parent?.Find(pole);
