@@ -108,6 +108,7 @@ public static class PopupSamples
         new("skin-picker-done", SkinPickerSeconds, () => OpenSkinPicker(1, collected: SingleItemSkinInfo.itemCount)),
         .. CashOutSamples.All,
         .. RedPacketSamples.All,
+        .. PrizeSamples.All,
     ];
 
     public static IEnumerable<string> Names => All.Select(sample => sample.Name);

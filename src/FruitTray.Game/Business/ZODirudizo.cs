@@ -153,13 +153,25 @@ public sealed class ZODirudizo
     {
     }
 
-    /// <summary>The saved postal address, or null when none is saved. The address itself is never logged.</summary>
+    /// <summary>
+    /// The saved postal address, or null when none is saved or the saved text cannot be read (then the form
+    /// opens empty). The address itself is never logged, only whether one is saved.
+    /// </summary>
     public UserAddressInfo? getAddr()
     {
         var json = UserInfo.Instance.UserAddressJson;
-        var saved = json != "{}";
+        var saved = UserAddressInfo.isSaved(json);
         Log.Error("getAddr " + (saved ? "(address saved)" : json));
-        return saved ? JsonRecords.Read<UserAddressInfo>(json) : null;
+        if (!saved)
+        {
+            return null;
+        }
+        if (!JsonRecords.TryRead<UserAddressInfo>(json, out var address, out _) || address is null)
+        {
+            Log.Error("getAddr: the saved address is unreadable; the form opens empty");
+            return null;
+        }
+        return address;
     }
 
     /// <summary>Hands the postal address to the SDK and tells the player whether it was stored.</summary>

@@ -25,7 +25,8 @@ public class WithdrawMediator() : Mediator(NAME)
     /// The popups that list records, by panel name; each open one whose view takes records is filled by every
     /// successful record answer, in this order.
     /// </summary>
-    public static readonly IReadOnlyList<string> RECORD_POPUP_NAMES = [WithdrawRecordPopupPanelArguments.PANEL_NAME];
+    public static readonly IReadOnlyList<string> RECORD_POPUP_NAMES =
+        [WithdrawRecordPopupPanelArguments.PANEL_NAME, WatermelonRewardRecordPopupPanelArguments.PANEL_NAME];
 
     public override IEnumerable<string> ListNotificationInterests() =>
     [

@@ -53,6 +53,9 @@ public static class GameScene
         NewWithdrawPopupPanelClasses.register();
         BindWechatPopupPanelClasses.register();
         WithdrawRecordPopupPanelClasses.register();
+        WatermelonRewardPopupPanelClasses.register();
+        WatermelonRewardRecordPopupPanelClasses.register();
+        UserAddressInfoPanelClasses.register();
         RedPacketPopupPanelClasses.register();
         SettingPopupPanelClasses.register();
         DebugPopupPanelClasses.register();

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 using FruitTray.Platform.Input;
 using FruitTray.Platform.Runtime;
@@ -46,7 +47,7 @@ public static class RaylibTextInput
         var shift = Raylib_cs.Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib_cs.Raylib.IsKeyDown(KeyboardKey.RightShift);
         if ((control && Pressed(KeyboardKey.V)) || (shift && Pressed(KeyboardKey.Insert)))
         {
-            feed.Type(Raylib_cs.Raylib.GetClipboardText_() ?? "");
+            Paste(feed);
         }
         foreach (var (key, edit) in EditKeys)
         {
@@ -54,6 +55,16 @@ public static class RaylibTextInput
             {
                 feed.Press(edit);
             }
+        }
+    }
+
+    /// <summary>Types the clipboard's text, read as UTF-8 (the window's clipboard encoding), so Chinese text arrives whole.</summary>
+    public static unsafe void Paste(TextInputFeed feed)
+    {
+        var text = Raylib_cs.Raylib.GetClipboardText();
+        if (text is not null)
+        {
+            feed.Type(Marshal.PtrToStringUTF8((nint)text) ?? "");
         }
     }
 

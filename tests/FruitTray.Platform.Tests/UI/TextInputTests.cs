@@ -65,7 +65,7 @@ public class TextInputTests
     }
 
     [Fact]
-    public void TheCharacterLimitCutsTypingAndPastesWithoutSplittingACharacter()
+    public void TextThatDoesNotFitTheLimitWholeIsRefusedWholeAndCodeIsCutWithoutSplittingACharacter()
     {
         using var ui = new UITestHost();
         var (input, _, changes) = BuildField(ui, limit: 5);
@@ -75,13 +75,15 @@ public class TextInputTests
         feed.Type("138");
         feed.Type("😀😀");
         ui.Frame();
-        Assert.Equal("138😀", input.Value);
+        Assert.Equal("138", input.Value);
+        feed.Type("😀");
         feed.Type("9");
         ui.Frame();
         Assert.Equal("138😀", input.Value);
         Assert.Equal(2, changes.Count);
 
         feed.Press(TextEditKey.Backspace);
+        feed.Type("13800138000");
         ui.Frame();
         Assert.Equal("138", input.Value);
 
@@ -91,6 +93,22 @@ public class TextInputTests
         input.Value = "";
         Assert.Equal("", input.Value);
         Assert.Equal(["138", "138😀", "138", "湖南省长沙", ""], changes);
+    }
+
+    [Theory]
+    [InlineData(false, "张\t三\r\n丰\u0000\u001b[31m\u007f\u0085\u2028!", "张三丰[31m!")]
+    [InlineData(true, "张\t三\r\n丰\r\u0000\u001b\u2028!", "张\t三\n丰\n\u2028!")]
+    public void PastedControlCharactersAreDroppedAndOnlyAMultiLineFieldKeepsLineBreaksAndTabs(bool multiLine, string pasted, string kept)
+    {
+        using var ui = new UITestHost();
+        var (input, _, _) = BuildField(ui, limit: 20);
+        input.MultiLine = multiLine;
+        input.Select(true);
+
+        InputSystem.For(ui.Host.World).Text.Type(pasted);
+        ui.Frame();
+
+        Assert.Equal(kept, input.Value);
     }
 
     [Fact]

@@ -207,6 +207,9 @@ public sealed class UserStorage
 
     public void saveClickedBtnTaskProfit() => saveNow(key_hasClickedBtnTaskProfit, true);
 
+    /// <summary>Writes the profile's postal address to its file now: a prize claim must not wait for the next full save.</summary>
+    public void saveUserAddressJson() => saveNow(keyUserAddressJson, UserInfo.Instance.UserAddressJson, UserAddressJsonFile);
+
     /// <summary>
     /// Writes the profile, the settings, the skin progress and the tray in one go; nothing before the tray
     /// game has started. Values that did not change since the last save leave their file untouched, so it
@@ -318,10 +321,10 @@ public sealed class UserStorage
         return value;
     }
 
-    private void saveNow<T>(string key, T value)
+    private void saveNow<T>(string key, T value, string? file = null)
     {
-        Store.Set(key, value);
-        Store.Save(null);
+        Store.Set(key, value, file);
+        Store.Save(file);
     }
 
     /// <summary>Stores the value unless the store already holds the same, so an unchanged file is not rewritten.</summary>

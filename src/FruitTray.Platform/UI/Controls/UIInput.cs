@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using System.Text;
 using FruitTray.Platform.Input;
 using FruitTray.Platform.Rendering;
 using FruitTray.Platform.Scene;
@@ -9,9 +10,9 @@ namespace FruitTray.Platform.UI;
 
 /// <summary>
 /// A text field shown by a label: pressing it selects it, and while selected it takes what the window types
-/// (committed characters, pasted text) at its caret, up to <see cref="CharacterLimit"/>. Every change of the
-/// value runs the change actions; an empty field shows its default text. A field that
-/// <see cref="FollowsLabel"/> edits the text that code last put in its label.
+/// (committed characters, pasted text) at its caret, without control characters, as long as it fits
+/// <see cref="CharacterLimit"/> whole. Every change of the value runs the change actions; an empty field shows
+/// its default text. A field that <see cref="FollowsLabel"/> edits the text that code last put in its label.
 /// </summary>
 public sealed class UIInput : Behaviour, IUISelectHandler
 {
@@ -112,13 +113,16 @@ public sealed class UIInput : Behaviour, IUISelectHandler
         }
     }
 
-    /// <summary>Puts text at the caret, cut to what the limit leaves room for.</summary>
+    /// <summary>
+    /// Puts text at the caret. Text that does not fit whole in what the limit leaves is refused whole: a paste
+    /// cut short would be another value (a phone number without its last digits) that looks like the one meant.
+    /// </summary>
     public void Insert(string text)
     {
         var position = CaretPosition;
         var room = CharacterLimit == 0 ? int.MaxValue : CharacterLimit - current.Length;
-        var added = Limit(Clean(text), Math.Max(0, room));
-        if (added.Length == 0)
+        var added = Clean(text);
+        if (added.Length == 0 || added.Length > room)
         {
             return;
         }
@@ -290,9 +294,30 @@ public sealed class UIInput : Behaviour, IUISelectHandler
         label.Color = showDefault ? DefaultTextColor : ActiveTextColor;
     }
 
-    private string Clean(string text) =>
-        MultiLine ? text.Replace("\r\n", "\n", StringComparison.Ordinal).Replace('\r', '\n')
-            : text.Replace("\r", "", StringComparison.Ordinal).Replace("\n", "", StringComparison.Ordinal);
+    /// <summary>
+    /// The text without control characters, which no entry needs and which a paste may carry (tabs, stray
+    /// terminal codes); a multi-line field keeps line breaks, made "\n", and tabs. A single-line field also
+    /// drops the Unicode line and paragraph separators.
+    /// </summary>
+    private string Clean(string text)
+    {
+        if (MultiLine)
+        {
+            text = text.Replace("\r\n", "\n", StringComparison.Ordinal).Replace('\r', '\n');
+        }
+        var kept = new StringBuilder(text.Length);
+        foreach (var character in text)
+        {
+            var keep = MultiLine
+                ? character is '\n' or '\t' || !char.IsControl(character)
+                : !char.IsControl(character) && character is not ('\u2028' or '\u2029');
+            if (keep)
+            {
+                kept.Append(character);
+            }
+        }
+        return kept.ToString();
+    }
 
     /// <summary>The text cut to at most <paramref name="limit"/> units, never inside a character.</summary>
     private static string Limit(string text, int limit)
