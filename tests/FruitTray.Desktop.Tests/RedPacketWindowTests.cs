@@ -18,7 +18,9 @@ public sealed class RedPacketWindowTests(ITestOutputHelper output) : IDisposable
     {
         Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "Window tests need a display: run them under xvfb-run -a (scripts/test does).");
         var shotPath = Path.Combine(folder, sample + ".png");
-        var run = DesktopProcess.Run("--popup-sample", sample, "--screenshot", shotPath, "--data", Path.Combine(folder, "data-" + sample));
+        // Frames of a fixed game time, so the shot shows the same moment however slow the machine is; the sample
+        // ends the run long before the frames run out.
+        var run = DesktopProcess.Run("--popup-sample", sample, "--frames", "1000", "--screenshot", shotPath, "--data", Path.Combine(folder, "data-" + sample));
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Output}\n{run.Errors}");
         Assert.DoesNotContain("Exception", run.Output + run.Errors, StringComparison.Ordinal);
         return ImageResult.FromMemory(File.ReadAllBytes(shotPath), ColorComponents.RedGreenBlue);

@@ -16,14 +16,17 @@ public static class RedPacketSamples
     /// <summary>Long enough for a popup or the widgets to come in and settle.</summary>
     public const float Seconds = 2.5f;
 
+    /// <summary>Long enough for the countdown, restarted with one second once it is made, to have run out.</summary>
+    public const float ClaimableSeconds = 3.5f;
+
     /// <summary>When the claim is asked; its coins fly from the next frame on.</summary>
     public const float ClaimAt = 1f;
 
     /// <summary>The claim's run ends while its coins are still on their way and the counter counts.</summary>
     public const float CoinsSeconds = ClaimAt + 0.5f;
 
-    /// <summary>When the countdown restarts with one second, so that it has run out well before the run ends.</summary>
-    private const float RestartAt = 0.5f;
+    /// <summary>How often the claimable sample looks for the countdown.</summary>
+    private const float PollSeconds = 0.1f;
 
     public static IEnumerable<PopupSample> All =>
     [
@@ -55,17 +58,30 @@ public static class RedPacketSamples
             spawnFloating();
         }),
         // The countdown run out: it reads "可领取" and shakes.
-        new("red-packet-claimable", Seconds, () =>
+        new("red-packet-claimable", ClaimableSeconds, () =>
         {
             PopupSamples.CloseWelcome();
             spawnFloating();
-            // The countdown is made once the main panel has come in; it is then restarted with one second.
-            TweenManager.Current.DelayedCall(RestartAt, () => ZODirudizo.Instance.getCDRedPacket()?.init(1f));
+            restartCountdownWhenMade();
         }),
     ];
 
     private static RedPacketMediator? flow() =>
         Facade.GetInstance(ShortcutUtil.GameAppFacadeKey).RetrieveMediator(RedPacketMediator.NAME) as RedPacketMediator;
+
+    /// <summary>
+    /// The countdown is made once the main panel has come in (later on a slow machine, where a window run's frames
+    /// are long); as soon as it is there it restarts with one second, so it has run out well before the run ends.
+    /// </summary>
+    private static void restartCountdownWhenMade()
+    {
+        if (ZODirudizo.Instance.getCDRedPacket() is { } countdown)
+        {
+            countdown.init(1f);
+            return;
+        }
+        TweenManager.Current.DelayedCall(PollSeconds, restartCountdownWhenMade);
+    }
 
     private static void spawnFloating()
     {
