@@ -136,7 +136,7 @@ public static class AssetPacker
         return output.ToArray();
     }
 
-    // Pictures, sounds and templates are decoded once here, so a broken file fails the build, not the game.
+    // Pictures, sounds, templates and animation clips are decoded once here, so a broken file fails the build, not the game.
     private static void Validate(AssetSource asset, byte[] payload, List<string> references)
     {
         try
@@ -151,6 +151,9 @@ public static class AssetPacker
                     break;
                 case BundleEntryKind.AudioClip:
                     FruitTray.Platform.Audio.AudioClip.Load(asset.AssetPath, payload);
+                    break;
+                case BundleEntryKind.AnimationClip:
+                    FruitTray.Platform.UI.AnimationClipFormat.Parse(Encoding.UTF8.GetString(payload), asset.EntryName);
                     break;
             }
         }

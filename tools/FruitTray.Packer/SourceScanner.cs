@@ -12,6 +12,7 @@ internal static class SourceScanner
         ["Textures"] = (BundleEntryKind.Texture, [".png"]),
         ["Sprites"] = (BundleEntryKind.Sprite, [".png"]),
         ["Audio"] = (BundleEntryKind.AudioClip, [".wav", ".ogg"]),
+        ["Animations"] = (BundleEntryKind.AnimationClip, [".json"]),
     };
 
     /// <summary>Every asset in a stable order; throws <see cref="PackingException"/> for files that do not fit the rules.</summary>
@@ -37,7 +38,7 @@ internal static class SourceScanner
                 continue;
             }
             // JSON beside pictures and sounds is a note for template authors (sizes, slot layouts), not an asset.
-            foreach (var relative in files.Where(f => !f.EndsWith(".json", StringComparison.OrdinalIgnoreCase) || kind == BundleEntryKind.Template))
+            foreach (var relative in files.Where(f => !f.EndsWith(".json", StringComparison.OrdinalIgnoreCase) || kind is BundleEntryKind.Template or BundleEntryKind.AnimationClip))
             {
                 if (!extensions.Contains(Path.GetExtension(relative).ToLowerInvariant()))
                 {

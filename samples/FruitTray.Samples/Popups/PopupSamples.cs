@@ -1,3 +1,4 @@
+using FruitTray.Game.Cash;
 using FruitTray.Game.Core;
 using FruitTray.Game.Data;
 using FruitTray.Game.Gameplay;
@@ -43,6 +44,9 @@ public static class PopupSamples
 
     /// <summary>The touch counter's window (a second at most) and the debug popup's pop-in.</summary>
     public const float DebugSeconds = 3f;
+
+    /// <summary>Into the marquee's first pass: its first line has scrolled in and stands in the middle.</summary>
+    public const float MarqueeSeconds = 2f;
 
     /// <summary>When the welcome is touched, once it has popped in.</summary>
     private const float WelcomeTouchAt = 1f;
@@ -106,6 +110,12 @@ public static class PopupSamples
         }),
         // The skin picker on skin 1, complete and in use: the done star.
         new("skin-picker-done", SkinPickerSeconds, () => OpenSkinPicker(1, collected: SingleItemSkinInfo.itemCount)),
+        // The winners marquee over the main panel, its showing started at once instead of after its pause.
+        new("marquee", MarqueeSeconds, () =>
+        {
+            CloseWelcome();
+            PanelManager.Instance.getPanel(MainPanelArguments.PANEL_NAME)?.resource.GetComponentInChildren<PaoMaDeng>()?.PlayAnimation();
+        }),
         .. CashOutSamples.All,
         .. RedPacketSamples.All,
         .. PrizeSamples.All,

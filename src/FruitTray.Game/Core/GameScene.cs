@@ -1,4 +1,5 @@
 using FruitTray.Game.Business;
+using FruitTray.Game.Cash;
 using FruitTray.Game.Data;
 using FruitTray.Game.Engine;
 using FruitTray.Game.Gameplay;
@@ -38,6 +39,7 @@ public static class GameScene
         TemplateComponents.Register<UITexture>();
         TemplateComponents.Register<UILabel>();
         TemplateComponents.Register<FrameRate>();
+        TemplateComponents.Register<PaoMaDeng>();
         TrayTemplateComponents.register();
         UIComponents.Register();
         UIFrameworkComponents.register();

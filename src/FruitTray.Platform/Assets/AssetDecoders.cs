@@ -25,6 +25,7 @@ public static class AssetDecoders
         AssetKind.Sprite => stored == BundleEntryKind.Sprite,
         AssetKind.Texture => stored == BundleEntryKind.Texture,
         AssetKind.AudioClip => stored == BundleEntryKind.AudioClip,
+        AssetKind.AnimationClip => stored == BundleEntryKind.AnimationClip,
         _ => false,
     };
 
@@ -36,6 +37,7 @@ public static class AssetDecoders
         BundleEntryKind.Sprite => Sprite.FromTexture(DecodeTexture(name, payload), name: name),
         BundleEntryKind.Atlas => DecodeAtlas(name, payload),
         BundleEntryKind.AudioClip => AudioClip.Load(name, payload, streamed: payload.Length > StreamedSoundBytes),
+        BundleEntryKind.AnimationClip => AnimationClipFormat.Parse(Encoding.UTF8.GetString(payload), name),
         _ => throw new InvalidDataException($"asset {name} is of an unknown entry kind {(int)kind}"),
     };
 

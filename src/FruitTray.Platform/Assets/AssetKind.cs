@@ -11,4 +11,5 @@ public enum AssetKind
     Texture,
     AudioClip,
     Shader,
+    AnimationClip,
 }

@@ -3,7 +3,7 @@ namespace FruitTray.Platform.Assets;
 /// <summary>
 /// The rules by which asset paths are formed, shared by the asset packer and the running game, so both
 /// agree on where an asset lives: paths are relative, '/'-separated, matched in lower case and begin with
-/// their kind ("prefab", "sprite", "texture", "audio", "shader"). An asset is found inside its bundle by the
+/// their kind ("prefab", "sprite", "texture", "audio", "shader", "anim"). An asset is found inside its bundle by the
 /// last segment of its path, and each folder of asset paths is one bundle, so equal file names in different
 /// folders never meet in one bundle.
 /// </summary>
@@ -23,6 +23,7 @@ public static class AssetPaths
         ("Textures", "texture"),
         ("Sprites", "sprite"),
         ("Audio", "audio"),
+        ("Animations", "anim"),
     ];
 
     // Compared in this order; the first prefix that begins the path decides.
@@ -34,11 +35,12 @@ public static class AssetPaths
         ("texture", AssetKind.Texture),
         ("audio", AssetKind.AudioClip),
         ("shader", AssetKind.Shader),
+        ("anim", AssetKind.AnimationClip),
     ];
 
     /// <summary>
     /// The kind an asset path asks for: the first of "prefab/Atlas", "prefab", "sprite", "texture", "audio",
-    /// "shader" that begins it, without regard to case (plain text starts: "sprite" also begins "spritesheet/").
+    /// "shader", "anim" that begins it, without regard to case (plain text starts: "sprite" also begins "spritesheet/").
     /// An empty path, or one with none of these, asks for any asset.
     /// </summary>
     public static AssetKind KindOf(string? path)

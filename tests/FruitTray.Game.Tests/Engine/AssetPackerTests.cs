@@ -95,6 +95,47 @@ public sealed class AssetPackerTests : IDisposable
         Assert.Equal((8, 5, 9, 4), (blue.BorderLeft, blue.BorderBottom, blue.BorderRight, blue.BorderTop));
     }
 
+    [Fact]
+    public void An_animation_clip_is_packed_as_an_asset_and_a_template_plays_it_by_reference()
+    {
+        _world.Write("Animations/UI/Banner/scroll.json", """
+            {"name":"scroll","length":2,"wrap":"Loop",
+             "curves":[{"path":"","property":"LocalPositionX","keys":[[0,100],[2,-100]]}],
+             "events":[{"time":1,"function":"SetText1"},{"time":2,"function":"Show","argument":"line"}]}
+            """);
+        _world.Write("Prefabs/UI/Banner/Banner.json", """
+            {"name":"Banner","components":[{"type":"AnimationPlayer","fields":{"Clip":{"asset":"anim/UI/Banner/scroll"}}}]}
+            """);
+        _world.Pack();
+        var assets = _world.Boot();
+
+        var list = ReadList();
+        var banner = list.bundle.Single(b => b.asset.SequenceEqual(["prefab/ui/banner/banner"]));
+        Assert.Equal([list.bundle.Single(b => b.asset.SequenceEqual(["anim/ui/banner/scroll"])).filename], banner.depend);
+        var template = Assert.IsType<FruitTray.Platform.Scene.Templates.Template>(assets.GetAsset("prefab/UI/Banner/Banner"));
+        var player = template.Instantiate().GetComponent<AnimationPlayer>()!;
+        var clip = player.Clip!;
+        Assert.Same(assets.GetAsset("anim/UI/Banner/scroll"), clip);
+        Assert.Equal(("scroll", 2f, AnimationWrap.Loop), (clip.Name, clip.Length, clip.Wrap));
+        Assert.Equal(0f, clip.Curves.Single().Evaluate(1f));
+        Assert.Equal([(1f, "SetText1", null), (2f, "Show", (object?)"line")], clip.Events.Select(e => (e.Time, e.FunctionName, e.Argument)));
+    }
+
+    [Theory]
+    [InlineData("Animations/X/no-length.json", "{\"curves\":[]}", "\"length\"")]
+    [InlineData("Animations/X/bad-property.json", "{\"length\":1,\"curves\":[{\"property\":\"Colour\",\"keys\":[[0,1]]}]}", "Colour")]
+    [InlineData("Animations/X/late-event.json", "{\"length\":1,\"events\":[{\"time\":2,\"function\":\"F\"}]}", "within the clip")]
+    [InlineData("Animations/X/bad-key.json", "{\"length\":1,\"curves\":[{\"property\":\"Alpha\",\"keys\":[[0]]}]}", "[time, value]")]
+    public void A_clip_that_cannot_be_read_fails_the_pack_and_names_the_file_and_the_fault(string file, string text, string message)
+    {
+        _world.Write(file, text);
+
+        var error = Assert.Throws<PackingException>(() => AssetPacker.Pack(_world.AssetsFolder, _world.PackageFolder));
+
+        Assert.Contains(file, error.Message, StringComparison.Ordinal);
+        Assert.Contains(message, error.Message, StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData("Textures/X/a.gif", "must end in .png")]
     [InlineData("Textures/X/broken.png", "cannot be decoded")]

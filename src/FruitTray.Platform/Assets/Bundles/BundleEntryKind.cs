@@ -13,4 +13,6 @@ public enum BundleEntryKind : byte
     Atlas = 5,
     /// <summary>A sound: WAV or OGG Vorbis bytes.</summary>
     AudioClip = 6,
+    /// <summary>An animation clip: UTF-8 JSON of its curves and events; see <see cref="FruitTray.Platform.UI.AnimationClipFormat"/>.</summary>
+    AnimationClip = 7,
 }

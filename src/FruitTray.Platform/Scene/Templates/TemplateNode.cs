@@ -24,6 +24,10 @@ namespace FruitTray.Platform.Scene.Templates;
 /// lists) or one of two references: <c>{"asset": "prefab/Atlas/Common"}</c>, an asset of the package by its
 /// path, and <c>{"node": "Panel/label_title", "component": "UILabel"}</c>, a node of the same template by its
 /// path below the template's root ("" for the root itself), or a component on it when "component" is given.
+/// Animation clips are assets of their own (<c>Animations/&lt;p&gt;.json</c>, the asset <c>anim/&lt;p&gt;</c>, format
+/// on <see cref="FruitTray.Platform.UI.AnimationClipFormat"/>) that an <c>AnimationPlayer</c> refers to:
+/// <c>{"type": "AnimationPlayer", "fields": {"Clip": {"asset": "anim/UI/MainPanel/PaoMaDeng"}}}</c>, or a list
+/// of such references in "Clips".
 /// </remarks>
 public sealed class TemplateNode
 {

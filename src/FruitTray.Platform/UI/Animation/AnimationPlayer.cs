@@ -13,7 +13,8 @@ public sealed class AnimationPlayer : Behaviour
     private AnimationClip? playing;
     private float time;
 
-    public List<AnimationClip> Clips { get; } = [];
+    /// <summary>The clips that <see cref="Play(string)"/> finds by name; a template lists them as asset references.</summary>
+    public List<AnimationClip> Clips { get; set; } = [];
 
     /// <summary>The clip <see cref="Play()"/> plays; the first of <see cref="Clips"/> when unset.</summary>
     public AnimationClip? Clip { get; set; }
