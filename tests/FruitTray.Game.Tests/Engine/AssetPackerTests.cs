@@ -98,6 +98,7 @@ public sealed class AssetPackerTests : IDisposable
     [Fact]
     public void An_animation_clip_is_packed_as_an_asset_and_a_template_plays_it_by_reference()
     {
+        UIComponents.Register();
         _world.Write("Animations/UI/Banner/scroll.json", """
             {"name":"scroll","length":2,"wrap":"Loop",
              "curves":[{"path":"","property":"LocalPositionX","keys":[[0,100],[2,-100]]}],
