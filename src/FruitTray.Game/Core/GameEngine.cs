@@ -129,7 +129,11 @@ public sealed class GameEngine
     /// <summary>Logs a reason why the game cannot run and keeps it for the start screen.</summary>
     public void addStartFailure(string line)
     {
-        Log.Error("The game cannot run: " + line);
+        // The scene's loader runs an engine of its own to read the scene's assets; only the game's engine says so.
+        if (ReferenceEquals(this, instance))
+        {
+            Log.Error("The game cannot run: " + line);
+        }
         startFailures.Add(line);
     }
 

@@ -1,4 +1,5 @@
 using System.Text;
+using FruitTray.Platform.Logging;
 
 namespace FruitTray.Platform.Assets;
 
@@ -13,7 +14,12 @@ public static class PackagedResources
 
     private static readonly string[] Extensions = [".json", ".txt", ""];
 
-    /// <summary>The resource's UTF-8 text, or null when the package has no such resource.</summary>
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    /// <summary>
+    /// The resource's UTF-8 text, or null when the package has no such resource or its bytes are not UTF-8
+    /// (logged: garbled text would otherwise pass for the resource's content).
+    /// </summary>
     public static string? LoadText(string resourcePath)
     {
         var files = PackagedFiles.Current;
@@ -22,7 +28,15 @@ public static class PackagedResources
             var candidate = Folder + "/" + resourcePath + extension;
             if (files.FileExists(candidate))
             {
-                return Encoding.UTF8.GetString(files.ReadAllBytes(candidate));
+                try
+                {
+                    return StrictUtf8.GetString(files.ReadAllBytes(candidate));
+                }
+                catch (DecoderFallbackException exception)
+                {
+                    Log.Error($"Resource {candidate} is not valid UTF-8 text: {exception.Message}");
+                    return null;
+                }
             }
         }
         return null;

@@ -93,6 +93,22 @@ public class StartFailureTests
     }
 
     [Fact]
+    public void A_table_that_is_not_utf8_is_unreadable_and_named()
+    {
+        using var package = new DamagedPackage();
+        var path = package.Find("resources/Meta/text.json");
+        File.Delete(path);
+        File.WriteAllBytes(path, [.. "{\"text\":[{\"id\":1,\"text_key\":\""u8, 0xC3, 0x28, 0xFF, .. "\",\"CN\":\"x\"}]}"u8]);
+        using var game = new HeadlessGame();
+        game.StartGame();
+
+        game.Tick(30);
+
+        Assert.Contains("table Meta/text is missing, unreadable or empty", game.Host.Events.Failure, StringComparison.Ordinal);
+        Assert.Contains(game.Errors, line => line.Contains("text.json is not valid UTF-8", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Null_rows_groups_and_bundles_are_skipped_with_a_warning_naming_the_table_and_the_game_starts()
     {
         using var package = new DamagedPackage();
