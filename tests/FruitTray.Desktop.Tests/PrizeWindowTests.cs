@@ -45,7 +45,7 @@ public sealed class PrizeWindowTests : IDisposable
         var form = Shot("address-form");
 
         Assert.True(Count(form, (0.33f, 0.6f), (0.20f, 0.26f), DarkText) > 60, "the pasted name is not shown");
-        Assert.True(Count(form, (0.33f, 0.6f), (0.60f, 0.66f), DarkText) > 150, "the address is not shown");
+        Assert.True(Count(form, (0.33f, 0.9f), (0.57f, 0.64f), DarkText) > 400, "the address is not shown");
         Assert.True(Count(form, (0.28f, 0.72f), (0.34f, 0.39f), ToastGrey) > 3000, "the success toast is not shown");
     }
 

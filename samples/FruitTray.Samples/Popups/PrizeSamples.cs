@@ -29,7 +29,7 @@ public static class PrizeSamples
         ("c2_province", "湖南省"),
         ("c2_city", "长沙市"),
         ("c2_zone", "岳麓区"),
-        ("c2_address", "麓山南路1号"),
+        ("c2_address", "麓山南路1号湖南大学南校区学生公寓十二栋三单元四楼四百零八室靠楼梯的那一间门口有一盆绿萝请放在门口的鞋柜上面谢谢"),
     ];
 
     public static IEnumerable<PopupSample> All =>
