@@ -26,7 +26,7 @@ public sealed record HostSettings
     /// <summary>Where saved data goes; null for the user's data folder.</summary>
     public string? DataDirectory { get; init; }
 
-    /// <summary>The seed of the random source; null for a seed from the clock.</summary>
+    /// <summary>The seed of the random source; null for a seed of its own (a run that does not repeat).</summary>
     public int? Seed { get; init; }
 
     /// <summary>The developer setting: debug-only powers work only when it is on.</summary>

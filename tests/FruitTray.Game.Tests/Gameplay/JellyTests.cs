@@ -3,7 +3,7 @@ using FruitTray.Game.Gameplay;
 using FruitTray.Game.Tests.Harness;
 using FruitTray.Platform.Scene;
 
-namespace FruitTray.Game.Tests.Gameplay2;
+namespace FruitTray.Game.Tests.Gameplay;
 
 public class JellyTests
 {

@@ -3,7 +3,7 @@ using FruitTray.Game.Tests.Gameplay;
 using FruitTray.Platform.Mvc;
 using FruitTray.Platform.Runtime;
 
-namespace FruitTray.Game.Tests.Gameplay2;
+namespace FruitTray.Game.Tests.Gameplay;
 
 /// <summary>
 /// Watches a booted tray world: the notifications of the names asked for and the sounds asked for, each with

@@ -10,7 +10,7 @@ using FruitTray.Platform.Scene;
 using FruitTray.Platform.Scene.Templates;
 using FruitTray.Platform.UI;
 
-namespace FruitTray.Game.Tests.Gameplay2;
+namespace FruitTray.Game.Tests.Gameplay;
 
 /// <summary>A gold pair's coins: paid at once, a burst of at most 8 copies flying to the counter, which rolls up meanwhile.</summary>
 [Collection(GameDataCollection.Name)]

@@ -6,7 +6,7 @@ using FruitTray.Game.Tests.Gameplay;
 using FruitTray.Game.UI.Panels;
 using FruitTray.Platform.Scene;
 
-namespace FruitTray.Game.Tests.Gameplay2;
+namespace FruitTray.Game.Tests.Gameplay;
 
 /// <summary>The collection tray of the booted game: slots lit by merges, its percentage, completion and the next tray.</summary>
 [Collection(GameDataCollection.Name)]

@@ -5,7 +5,7 @@ using FruitTray.Game.Tests.Data;
 using FruitTray.Game.Tests.Gameplay;
 using FruitTray.Game.UI.Panels;
 
-namespace FruitTray.Game.Tests.Gameplay2;
+namespace FruitTray.Game.Tests.Gameplay;
 
 /// <summary>The item-skin change of the booted game: the tray's fruits and the waiting fruit are made again in the new skin.</summary>
 [Collection(GameDataCollection.Name)]

@@ -1,7 +1,7 @@
 using FruitTray.Game.Tests.Data;
 using FruitTray.Game.Tests.Gameplay;
 
-namespace FruitTray.Game.Tests.Gameplay2;
+namespace FruitTray.Game.Tests.Gameplay;
 
 /// <summary>The aim line while a finger is down: from the launcher straight ahead to the first item or tray part.</summary>
 [Collection(GameDataCollection.Name)]

@@ -9,7 +9,7 @@ using FruitTray.Game.UI.Framework;
 using FruitTray.Platform.Mvc;
 using FruitTray.Platform.Runtime;
 
-namespace FruitTray.Game.Tests.Gameplay2;
+namespace FruitTray.Game.Tests.Gameplay;
 
 /// <summary>What the merge command pays and tells, in order, with the combo on real time.</summary>
 [Collection(GameDataCollection.Name)]

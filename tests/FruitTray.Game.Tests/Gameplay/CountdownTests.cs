@@ -5,7 +5,7 @@ using FruitTray.Game.Tests.Gameplay;
 using FruitTray.Game.UI.Framework;
 using FruitTray.Platform.Runtime;
 
-namespace FruitTray.Game.Tests.Gameplay2;
+namespace FruitTray.Game.Tests.Gameplay;
 
 /// <summary>The fail countdown driven by an item that stays beyond the dead line, leaves it, or meets a popup.</summary>
 [Collection(GameDataCollection.Name)]
