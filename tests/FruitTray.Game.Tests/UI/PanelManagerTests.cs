@@ -96,7 +96,7 @@ public class PanelManagerTests
     [InlineData("node")]
     [InlineData("view")]
     [InlineData("mediator")]
-    public void A_panel_that_cannot_be_built_is_logged_resumes_play_and_is_forgotten(string missing)
+    public void A_panel_that_cannot_be_built_is_logged_as_an_error_resumes_play_and_is_forgotten(string missing)
     {
         using var world = new PanelWorld();
         switch (missing)
@@ -124,7 +124,7 @@ public class PanelManagerTests
         var record = world.Open();
         world.Seconds(1);
 
-        Assert.Contains(world.LogEntries, entry => entry.Level >= LogLevel.Warning && entry.Message.Contains("SamplePopupPanel", StringComparison.Ordinal));
+        Assert.Contains(world.LogEntries, entry => entry.Level == LogLevel.Error && entry.Message.Contains("SamplePopupPanel cannot be opened", StringComparison.Ordinal));
         if (missing == "node")
         {
             Assert.Contains(world.LogEntries, entry => entry.Level == LogLevel.Error

@@ -205,8 +205,8 @@ public sealed class PanelManager
         }
         catch (MissingPanelPartException missing)
         {
-            // A panel of the game whose family is not built (yet): it is left out like a failed load.
-            Log.Warning($"{panelVO.panelName} cannot be opened: {missing.Message}");
+            // Every panel of the game is built: one that cannot be is a fault. It is left out like a failed load.
+            Log.Error($"{panelVO.panelName} cannot be opened: {missing.Message}");
             abandon(life, copy);
             return;
         }

@@ -49,8 +49,8 @@ public sealed class DoubleListPopupTests : IDisposable
 
         Assert.Equal(("DoubleListPopupPanel", "", 0, 2), (record.panelName, record.classPath, record.prefabNames.Count, new DoubleListPopupPanelArguments().delayFrames));
         Assert.Empty(world.Panels.dict);
-        Assert.Contains(world.LogEntries, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("names no view template", StringComparison.Ordinal));
-        Assert.Empty(world.Errors);
+        var error = Assert.Single(world.Errors);
+        Assert.Contains("DoubleListPopupPanel cannot be opened: its record names no view template", error, StringComparison.Ordinal);
         Assert.Equal([false, true], world.Recorder.sent.Where(n => n.Name == GameAppNotificationEnum.SET_GAME_PLAYABLE).Select(n => n.Body));
     }
 
