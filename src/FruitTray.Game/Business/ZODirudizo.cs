@@ -45,11 +45,15 @@ public sealed class ZODirudizo
     /// <summary>Turns the business switch off for a test of the plain game's layouts; no run of the game sets it.</summary>
     [ThreadStatic] internal static bool disabledForTests;
 
+    /// <summary>Makes the piggy bank count as emptied today, for a test of that state; no run of the game sets it.</summary>
+    [ThreadStatic] internal static bool piggyBankWithdrawnTodayForTests;
+
     /// <summary>Forgets the facade, as a new run of the program would, with the business switch on again.</summary>
     internal static void ResetInstance()
     {
         instance = null;
         disabledForTests = false;
+        piggyBankWithdrawnTodayForTests = false;
     }
 
     /// <summary>The business switch: always on in the game.</summary>
@@ -145,9 +149,11 @@ public sealed class ZODirudizo
     /// <summary>Red coins in the piggy bank; 0 when the SDK has none.</summary>
     public int getPiggyBankBalance() => ZRBusiSdk.GetPiggyBankConfig()?.balance ?? 0;
 
+    /// <summary>Whether the main panel shows the piggy bank: never, as built.</summary>
     public bool canShowPiggyBank() => false;
 
-    public bool hasPiggyBankWithdrawnToday() => false;
+    /// <summary>Whether the piggy bank was emptied today: never, as built.</summary>
+    public bool hasPiggyBankWithdrawnToday() => piggyBankWithdrawnTodayForTests;
 
     public void smashPiggyBank()
     {

@@ -235,8 +235,9 @@ public class RedPacketMediator() : Mediator(NAME)
     }
 
     /// <summary>
-    /// The piggy bank's result: a failure shows its message; a success credits the coins at once and flies them
-    /// from the middle of the main panel.
+    /// The piggy bank's result: a failure shows its message; a success refreshes the piggy-bank popup when it is
+    /// open and the main panel's piggy-bank widget, then credits the coins at once and flies them from the middle
+    /// of the main panel.
     /// </summary>
     public void onSmashCallback(SmashCallbackVO? vo)
     {
@@ -248,6 +249,14 @@ public class RedPacketMediator() : Mediator(NAME)
         {
             ShortcutUtil.ShowNormalTip(vo.msg);
             return;
+        }
+        if (PanelManager.Instance.getPanel(PiggyBankPopupPanelArguments.PANEL_NAME) is PiggyBankPopupPanel popup)
+        {
+            popup.refreshUI();
+        }
+        if (PanelManager.Instance.getPanel(MainPanelArguments.PANEL_NAME) is MainPanel { TopRightContainer.PiggyBankContainer: { } piggyBank })
+        {
+            piggyBank.refreshUI();
         }
         playRedCoinFlyAnim(Vector3.Zero, countable(vo.amount, "piggy-bank amount"));
     }

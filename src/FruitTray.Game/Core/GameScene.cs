@@ -61,6 +61,7 @@ public static class GameScene
         RedPacketPopupPanelClasses.register();
         SettingPopupPanelClasses.register();
         DebugPopupPanelClasses.register();
+        PiggyBankPopupPanelClasses.register();
     }
 
     /// <summary>

@@ -1,0 +1,9 @@
+namespace FruitTray.Game.UI.Panels;
+
+/// <summary>The piggy-bank popup's click names.</summary>
+public static class PiggyBankPopupPanelNotificationEnum
+{
+    public const string Click_BasePanel_Mask = "PiggyBankPopupPanelNotificationEnum.Click_BasePanel_Mask";
+    public const string Click_PiggyBankPopupPanel_btn_close = "PiggyBankPopupPanelNotificationEnum.Click_PiggyBankPopupPanel_btn_close";
+    public const string Click_PiggyBankPopupPanel_btn_tomorrow_available = "PiggyBankPopupPanelNotificationEnum.Click_PiggyBankPopupPanel_btn_tomorrow_available";
+}
