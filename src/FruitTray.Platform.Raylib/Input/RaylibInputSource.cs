@@ -30,6 +30,17 @@ public sealed class RaylibInputSource : IInputSource
                 var position = Raylib_cs.Raylib.GetTouchPosition(i);
                 fingers[Raylib_cs.Raylib.GetTouchPointId(i)] = new Vector2(position.X, height - position.Y);
             }
-        return new InputFrame(tracker.Next(fingers), new Vector2(mouse.X, height - mouse.Y), held);
+        return new InputFrame(tracker.Next(fingers), new Vector2(mouse.X, height - mouse.Y), held, MoveAxes());
+    }
+
+    /// <summary>The arrow keys or A, D, W and S: full deflection while a key is held, opposite keys cancel.</summary>
+    private static Vector2 MoveAxes()
+    {
+        static float Axis(KeyboardKey negative, KeyboardKey negativeAlt, KeyboardKey positive, KeyboardKey positiveAlt) =>
+            (Raylib_cs.Raylib.IsKeyDown(positive) || Raylib_cs.Raylib.IsKeyDown(positiveAlt) ? 1f : 0f)
+            - (Raylib_cs.Raylib.IsKeyDown(negative) || Raylib_cs.Raylib.IsKeyDown(negativeAlt) ? 1f : 0f);
+        return new Vector2(
+            Axis(KeyboardKey.Left, KeyboardKey.A, KeyboardKey.Right, KeyboardKey.D),
+            Axis(KeyboardKey.Down, KeyboardKey.S, KeyboardKey.Up, KeyboardKey.W));
     }
 }

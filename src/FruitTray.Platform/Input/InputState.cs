@@ -3,7 +3,7 @@ using System.Numerics;
 namespace FruitTray.Platform.Input;
 
 /// <summary>The input of the current frame as game code reads it: touches, the mouse, its buttons' changes since
-/// the last frame and the axes "Mouse X" and "Mouse Y".</summary>
+/// the last frame, the axes "Mouse X" and "Mouse Y", and the movement axes "Horizontal" and "Vertical".</summary>
 public sealed class InputState
 {
     /// <summary>Axis units per pixel of mouse movement.</summary>
@@ -41,6 +41,8 @@ public sealed class InputState
     {
         "Mouse X" => MouseDelta.X * MouseAxisSensitivity,
         "Mouse Y" => MouseDelta.Y * MouseAxisSensitivity,
+        "Horizontal" => Math.Clamp(current.MoveAxes.X, -1f, 1f),
+        "Vertical" => Math.Clamp(current.MoveAxes.Y, -1f, 1f),
         _ => throw new ArgumentException($"Input axis '{axisName}' is not set up.", nameof(axisName)),
     };
 

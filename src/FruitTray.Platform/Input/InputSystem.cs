@@ -23,7 +23,12 @@ public sealed class InputSystem
     public static InputSystem Install(GameHost host, IInputSource source)
     {
         var system = For(host.World);
-        host.AddSystem(FrameStage.Input, "Input", () => system.State.Sample(source));
+        var colliderMouse = new ColliderMouseEvents();
+        host.AddSystem(FrameStage.Input, "Input", () =>
+        {
+            system.State.Sample(source);
+            colliderMouse.Dispatch(host.World, system.State);
+        });
         return system;
     }
 }

@@ -10,6 +10,7 @@ public sealed class ScriptedInputSource : IInputSource
     private readonly Dictionary<int, Vector2> fingers = [];
     private Vector2 mouse;
     private int buttons;
+    private Vector2 axes;
 
     public ScriptedInputSource MoveMouse(Vector2 position)
     {
@@ -30,6 +31,13 @@ public sealed class ScriptedInputSource : IInputSource
         return this;
     }
 
+    /// <summary>Holds the movement axes "Horizontal" and "Vertical" at these values (-1 to 1) until changed.</summary>
+    public ScriptedInputSource SetMoveAxes(float horizontal, float vertical)
+    {
+        axes = new Vector2(Math.Clamp(horizontal, -1f, 1f), Math.Clamp(vertical, -1f, 1f));
+        return this;
+    }
+
     /// <summary>Puts a finger down or moves it.</summary>
     public ScriptedInputSource SetFinger(int fingerId, Vector2 position)
     {
@@ -43,5 +51,5 @@ public sealed class ScriptedInputSource : IInputSource
         return this;
     }
 
-    public InputFrame Sample() => new(tracker.Next(fingers), mouse, buttons);
+    public InputFrame Sample() => new(tracker.Next(fingers), mouse, buttons, axes);
 }

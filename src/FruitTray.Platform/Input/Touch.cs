@@ -15,9 +15,10 @@ public enum TouchPhase
 /// the move since the previous frame.</summary>
 public readonly record struct Touch(int FingerId, TouchPhase Phase, Vector2 Position, Vector2 DeltaPosition);
 
-/// <summary>What an input source reports for one frame: the fingers on the screen (with their phases), and the
-/// mouse position and buttons held (bit 0 the primary button).</summary>
-public sealed record InputFrame(IReadOnlyList<Touch> Touches, Vector2 MousePosition, int MouseButtonsHeld)
+/// <summary>What an input source reports for one frame: the fingers on the screen (with their phases), the
+/// mouse position and buttons held (bit 0 the primary button), and the movement axes "Horizontal" (x) and
+/// "Vertical" (y), each from -1 to 1.</summary>
+public sealed record InputFrame(IReadOnlyList<Touch> Touches, Vector2 MousePosition, int MouseButtonsHeld, Vector2 MoveAxes = default)
 {
     public static InputFrame Empty { get; } = new([], Vector2.Zero, 0);
 }

@@ -50,6 +50,7 @@ public sealed class PhysicsWorld
     private readonly List<BodyHost> _hosts = [];
     private readonly PlanarBoxSweep _sweep = new();
     private readonly List<ICollisionEnterHandler> _receivers = [];
+    private readonly TriggerStays _triggerStays = new();
     private List<ContactPair> _pendingContacts = [];
     private List<ContactPair> _deliveringContacts = [];
     private int _syncedLayerVersion;
@@ -90,6 +91,9 @@ public sealed class PhysicsWorld
 
     public LayerCollisionTable Layers { get; } = new();
 
+    /// <summary>The live colliders, solid and triggers.</summary>
+    internal IReadOnlyList<Collider> Colliders => _colliders;
+
     /// <summary>The length of the last step, in seconds (drag is exact for it).</summary>
     public float StepLength { get; private set; } = DefaultStepLength;
 
@@ -128,24 +132,31 @@ public sealed class PhysicsWorld
         }
     }
 
-    /// <summary>Hands the contacts that began in the last step to both sides' handlers, in order.</summary>
+    /// <summary>
+    /// Hands the contacts that began in the last step to both sides' handlers, in order; then tells the
+    /// triggers' listeners which solid colliders overlap them (<see cref="ITriggerStayHandler"/>).
+    /// </summary>
     public void DeliverContacts()
     {
-        if (_delivering || _pendingContacts.Count == 0)
+        if (_delivering)
         {
             return;
         }
-        (_pendingContacts, _deliveringContacts) = (_deliveringContacts, _pendingContacts);
         _delivering = true;
         try
         {
-            foreach (var contact in _deliveringContacts)
+            if (_pendingContacts.Count > 0)
             {
-                // The bodies were noted when the contact began, so the first side's handler cannot change
-                // what the second side is told.
-                Deliver(contact.A, contact.BodyA, contact.B, contact.BodyB);
-                Deliver(contact.B, contact.BodyB, contact.A, contact.BodyA);
+                (_pendingContacts, _deliveringContacts) = (_deliveringContacts, _pendingContacts);
+                foreach (var contact in _deliveringContacts)
+                {
+                    // The bodies were noted when the contact began, so the first side's handler cannot change
+                    // what the second side is told.
+                    Deliver(contact.A, contact.BodyA, contact.B, contact.BodyB);
+                    Deliver(contact.B, contact.BodyB, contact.A, contact.BodyA);
+                }
             }
+            _triggerStays.Deliver(_colliders, Scene.Layers.NameToLayer(UiLayerName));
         }
         finally
         {

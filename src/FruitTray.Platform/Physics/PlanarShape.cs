@@ -205,7 +205,7 @@ internal sealed class PlanarShape
     }
 
     /// <summary>Counter-clockwise convex hull of the points (monotone chain), near-duplicates merged.</summary>
-    private static int ConvexHull(PlaneVector[] points, PlaneVector[] hull)
+    internal static int ConvexHull(PlaneVector[] points, PlaneVector[] hull)
     {
         SortByXThenY(points);
         var count = 0;

@@ -109,6 +109,14 @@ public sealed class Camera : Behaviour
 
     public Vector3 ScreenToWorldPoint(Vector3 screen) => ViewportToWorldPoint(ScreenToViewportPoint(screen));
 
+    /// <summary>The ray from the near plane through a screen pixel, away from the camera.</summary>
+    public Physics.Ray ScreenPointToRay(Vector2 screen)
+    {
+        var near = ScreenToWorldPoint(new Vector3(screen, NearClipPlane));
+        var far = ScreenToWorldPoint(new Vector3(screen, FarClipPlane));
+        return new Physics.Ray(near, far - near);
+    }
+
     protected override void OnEnable() => RenderRegistry.For(World).Set(this, true);
 
     protected override void OnDisable() => RenderRegistry.For(World).Set(this, false);

@@ -37,6 +37,36 @@ public sealed class Mesh
     /// <summary>For each bone, the inverse of its world matrix relative to the mesh at rest.</summary>
     public Matrix4x4[]? BindPoses { get; set; }
 
+    /// <summary>A copy with arrays of its own, so that editing the copy's vertices leaves this mesh as it is.</summary>
+    public Mesh Copy() => new()
+    {
+        Name = Name,
+        Vertices = (Vector3[])Vertices.Clone(),
+        Uv = (Vector2[])Uv.Clone(),
+        Colors = (Color32[]?)Colors?.Clone(),
+        Triangles = (int[])triangles.Clone(),
+        BoneWeights = (BoneWeight[]?)BoneWeights?.Clone(),
+        BindPoses = (Matrix4x4[]?)BindPoses?.Clone(),
+    };
+
+    /// <summary>The box around the vertices in the mesh's own space; empty at the origin when there are none.</summary>
+    public Physics.Bounds Bounds
+    {
+        get
+        {
+            if (Vertices.Length == 0)
+                return default;
+            var min = Vertices[0];
+            var max = Vertices[0];
+            foreach (var vertex in Vertices)
+            {
+                min = Vector3.Min(min, vertex);
+                max = Vector3.Max(max, vertex);
+            }
+            return Physics.Bounds.FromMinMax(min, max);
+        }
+    }
+
     /// <summary>Throws when an index points past the vertices or the per-vertex arrays differ in length.</summary>
     public void Validate()
     {

@@ -46,6 +46,10 @@ public abstract class Renderer : Behaviour, IDrawItem
 
     protected virtual Shader DefaultShader => Shader.Default;
 
+    /// <summary>The world-space box around what the renderer draws; an empty box at its object's position when
+    /// the kind has no geometry of its own.</summary>
+    public virtual Physics.Bounds Bounds => new(Transform.Position, System.Numerics.Vector3.Zero);
+
     /// <summary>Adds the renderer's triangles to the list, in the world space of the camera's pass.</summary>
     public abstract void Draw(DrawList drawList, Camera camera);
 

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace FruitTray.Platform.Runtime;
 
 /// <summary>The host's random numbers, seeded once at start so that a seeded run repeats exactly.</summary>
@@ -20,4 +22,21 @@ public sealed class RandomSource(int seed)
     public int Range(int min, int maxExclusive) => maxExclusive <= min ? min : _random.Next(min, maxExclusive);
 
     public double NextDouble() => _random.NextDouble();
+
+    /// <summary>A point inside the ball of radius 1 around the origin, every point equally likely.</summary>
+    public Vector3 InsideUnitSphere
+    {
+        get
+        {
+            // Rejection keeps the spread even; on average fewer than two tries.
+            while (true)
+            {
+                var point = new Vector3(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f));
+                if (point.LengthSquared() <= 1f)
+                {
+                    return point;
+                }
+            }
+        }
+    }
 }

@@ -56,6 +56,14 @@ public abstract class Component : EngineObject
     {
     }
 
+    /// <summary>
+    /// Called once when the component is added to an object (in code or while a template is built), before any
+    /// other hook: it sets the defaults that a template's values then override. Copies keep their original's values.
+    /// </summary>
+    protected virtual void Reset()
+    {
+    }
+
     /// <summary>Called once when the component is destroyed, after it has stopped being live.</summary>
     protected virtual void OnDestroyed()
     {
@@ -64,6 +72,8 @@ public abstract class Component : EngineObject
     private protected bool IsBeingDestroyed => _destroying;
 
     internal void Attach(GameObject gameObject) => _gameObject = gameObject;
+
+    internal void RunReset() => RunHook(Reset, nameof(Reset));
 
     /// <summary>Brings <see cref="IsLive"/> in line with the object's state, running the hooks of each change.</summary>
     internal virtual void RefreshLife()

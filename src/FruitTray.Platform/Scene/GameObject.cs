@@ -212,6 +212,7 @@ public sealed class GameObject : EngineObject
         }
         component.Attach(this);
         _components.Add(component);
+        component.RunReset();
         component.RefreshLife();
         return component;
     }

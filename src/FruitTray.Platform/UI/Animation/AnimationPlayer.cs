@@ -6,12 +6,15 @@ namespace FruitTray.Platform.UI;
 /// <summary>
 /// Plays animation clips on its object in game time: each frame the curves set their properties and the
 /// events passed since the last frame call their methods by name, in time order (a looping clip's events come
-/// again every pass). An event without a receiver is logged.
+/// again every pass). An event without a receiver is logged. Each clip has a state whose speed scales its
+/// time (a negative speed plays it backward) and whose time, when set, is where the next play starts.
 /// </summary>
 public sealed class AnimationPlayer : Behaviour
 {
+    private readonly Dictionary<AnimationClip, AnimationState> states = [];
     private AnimationClip? playing;
     private float time;
+    private float speed = 1f;
 
     /// <summary>The clips that <see cref="Play(string)"/> finds by name; a template lists them as asset references.</summary>
     public List<AnimationClip> Clips { get; set; } = [];
@@ -28,6 +31,10 @@ public sealed class AnimationPlayer : Behaviour
     /// <summary>Seconds into the pass being played.</summary>
     public float Time => time;
 
+    /// <summary>The state of the clip of that name; null when the player has no such clip.</summary>
+    public AnimationState? this[string clipName] =>
+        Clips.Find(clip => clip.Name == clipName) is { } clip ? StateOf(clip) : null;
+
     public void Play()
     {
         if ((Clip ?? Clips.FirstOrDefault()) is { } clip)
@@ -36,7 +43,7 @@ public sealed class AnimationPlayer : Behaviour
         }
     }
 
-    /// <summary>Plays the clip of that name from its start; false when there is none.</summary>
+    /// <summary>Plays the clip of that name from its state's time, else from its start; false when there is none.</summary>
     public bool Play(string clipName)
     {
         if (Clips.Find(clip => clip.Name == clipName) is not { } found)
@@ -48,12 +55,18 @@ public sealed class AnimationPlayer : Behaviour
         return true;
     }
 
+    /// <summary>Plays the clip at its state's speed from the time set on its state, else from its start (its end when the speed is negative).</summary>
     public void Play(AnimationClip clip)
     {
+        var state = StateOf(clip);
         playing = clip;
-        time = 0f;
-        Sample(clip, 0f);
-        Fire(clip, float.NegativeInfinity, 0f);
+        speed = state.Speed;
+        time = state.TakeStartTime() ?? (speed < 0f ? clip.Length : 0f);
+        Sample(clip, time);
+        if (speed >= 0f)
+        {
+            Fire(clip, float.NegativeInfinity, time);
+        }
     }
 
     public void Stop() => playing = null;
@@ -72,8 +85,13 @@ public sealed class AnimationPlayer : Behaviour
         {
             return;
         }
+        if (speed < 0f)
+        {
+            UpdateBackward(clip);
+            return;
+        }
         var from = time;
-        var to = time + Runtime.Time.DeltaTime;
+        var to = time + Runtime.Time.DeltaTime * speed;
         while (true)
         {
             if (to < clip.Length)
@@ -100,6 +118,44 @@ public sealed class AnimationPlayer : Behaviour
             from = float.NegativeInfinity;
         }
     }
+
+    /// <summary>Backward play: the time falls toward 0; a looping clip starts again at its end. Events are not called.</summary>
+    private void UpdateBackward(AnimationClip clip)
+    {
+        var to = time + Runtime.Time.DeltaTime * speed;
+        if (to > 0f)
+        {
+            time = to;
+        }
+        else if (clip.Wrap == AnimationWrap.Loop)
+        {
+            time = clip.Length + to % clip.Length;
+        }
+        else
+        {
+            time = 0f;
+            playing = null;
+        }
+        Sample(clip, time);
+    }
+
+    private AnimationState StateOf(AnimationClip clip)
+    {
+        if (!states.TryGetValue(clip, out var state))
+        {
+            state = new AnimationState(this, clip);
+            states[clip] = state;
+        }
+        return state;
+    }
+
+    internal bool IsPlayingClip(AnimationClip clip) => playing == clip;
+
+    internal float CurrentTime => time;
+
+    internal void SetPlayingTime(float value) => time = value;
+
+    internal void SetPlayingSpeed(float value) => speed = value;
 
     /// <summary>Calls the events in (from, to], in time order, while the clip is still the one playing.</summary>
     private void Fire(AnimationClip clip, float from, float to)
@@ -155,5 +211,62 @@ public sealed class AnimationPlayer : Behaviour
                     break;
             }
         }
+    }
+}
+
+/// <summary>A clip's playback state on one player: its speed and, for the next play, where it starts.</summary>
+public sealed class AnimationState
+{
+    private readonly AnimationPlayer player;
+    private float? startTime;
+    private float speed = 1f;
+
+    internal AnimationState(AnimationPlayer player, AnimationClip clip)
+    {
+        this.player = player;
+        Clip = clip;
+    }
+
+    public AnimationClip Clip { get; }
+
+    public float Length => Clip.Length;
+
+    /// <summary>Seconds into the clip: while it plays, where it is (setting it jumps there); otherwise where the next play starts.</summary>
+    public float Time
+    {
+        get => player.IsPlayingClip(Clip) ? player.CurrentTime : startTime ?? 0f;
+        set
+        {
+            var clamped = Math.Clamp(value, 0f, Clip.Length);
+            if (player.IsPlayingClip(Clip))
+            {
+                player.SetPlayingTime(clamped);
+            }
+            else
+            {
+                startTime = clamped;
+            }
+        }
+    }
+
+    /// <summary>Time scale of the clip: 1 plays it as authored, -1 backward at the same pace.</summary>
+    public float Speed
+    {
+        get => speed;
+        set
+        {
+            speed = float.IsFinite(value) ? value : throw new ArgumentOutOfRangeException(nameof(value), value, "A speed is a finite number.");
+            if (player.IsPlayingClip(Clip))
+            {
+                player.SetPlayingSpeed(speed);
+            }
+        }
+    }
+
+    internal float? TakeStartTime()
+    {
+        var start = startTime;
+        startTime = null;
+        return start;
     }
 }
