@@ -4,16 +4,22 @@ using FruitTray.Game.UI.Framework;
 using FruitTray.Platform.Haptics;
 using FruitTray.Platform.Logging;
 using FruitTray.Platform.Mvc;
+using FruitTray.Platform.Rendering;
+using FruitTray.Platform.Tween;
+using FruitTray.Platform.UI;
 
 namespace FruitTray.Game.Core;
 
 /// <summary>
 /// The application's mediator: opens and closes panels through the panel manager, keeps the play-pause
-/// counter of the tray game, vibrates and collects debug text. It acts on its names whatever their type.
+/// counter of the tray game, vibrates, collects debug text and plays the main camera's animation. It acts on its
+/// names whatever their type.
 /// </summary>
 public sealed class GameAppMediator(string mediatorName) : Mediator(mediatorName)
 {
     public const string NAME = "GameAppMediator";
+
+    private const string MainCameraAnimation = "MainCameraAnimation";
 
     public override IEnumerable<string> ListNotificationInterests() =>
     [
@@ -54,6 +60,9 @@ public sealed class GameAppMediator(string mediatorName) : Mediator(mediatorName
             case GameAppNotificationEnum.ADD_DEBUG_INFO:
                 Log.Info(" ###################### info : " + notification.Body);
                 onAddDebugInfo(notification.Body as string ?? "");
+                break;
+            case GameAppNotificationEnum.MAINCAMERA_ANIMATION:
+                playCameraAnimation(notification.Body is true, null);
                 break;
         }
     }
@@ -116,4 +125,34 @@ public sealed class GameAppMediator(string mediatorName) : Mediator(mediatorName
     }
 
     private static void onAddDebugInfo(string info) => GameEngine.Instance.addDebugInfo(info);
+
+    /// <summary>
+    /// Plays the main camera's clip "MainCameraAnimation": forward from its start toward the pass state, else
+    /// backward from its end; the callback, when given, runs after the clip's length in real time. A camera
+    /// without the clip is logged and left as it is.
+    /// </summary>
+    public static void playCameraAnimation(bool isToPassState, CommonCallback? callback)
+    {
+        var player = Camera.Main?.GetComponent<AnimationPlayer>();
+        if (player?[MainCameraAnimation] is not { } state)
+        {
+            Log.Error("playCameraAnimation: the main camera has no animation clip \"" + MainCameraAnimation + "\"");
+            return;
+        }
+        if (isToPassState)
+        {
+            state.Time = 0f;
+            state.Speed = 1f;
+        }
+        else
+        {
+            state.Time = state.Length;
+            state.Speed = -1f;
+        }
+        player.Play(MainCameraAnimation);
+        if (callback is not null)
+        {
+            TweenManager.Current.DelayedCall(state.Length, () => callback(), unscaledTime: true);
+        }
+    }
 }
