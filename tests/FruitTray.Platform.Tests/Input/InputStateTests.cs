@@ -30,7 +30,22 @@ public class InputStateTests
 
         input.Sample(script);
         Assert.False(input.GetMouseButtonUp(0));
-        Assert.Throws<ArgumentException>(() => input.GetAxis("Horizontal"));
+        Assert.Throws<ArgumentException>(() => input.GetAxis("Jump"));
+    }
+
+    [Fact]
+    public void MovementAxesHoldTheScriptedDeflectionWithinMinusOneAndOne()
+    {
+        var script = new ScriptedInputSource();
+        var input = new InputState();
+
+        input.Sample(script);
+        Assert.Equal((0f, 0f), (input.GetAxis("Horizontal"), input.GetAxis("Vertical")));
+
+        input.Sample(script.SetMoveAxes(0.5f, -3f));
+        Assert.Equal((0.5f, -1f), (input.GetAxis("Horizontal"), input.GetAxis("Vertical")));
+        input.Sample(script);
+        Assert.Equal(0.5f, input.GetAxis("Horizontal"));
     }
 
     [Fact]

@@ -48,6 +48,36 @@ public class AnimationTests
     }
 
     [Fact]
+    public void AClipStateRunsTheClipBackwardFromItsEndOrForwardFromTheTimeSetOnIt()
+    {
+        using var ui = new UITestHost();
+        var camera = UIObjects.AddChild<UIWidget>(ui.Root.GameObject, "Camera");
+        var player = camera.GameObject.AddComponent<AnimationPlayer>();
+        player.Clips.Add(new AnimationClip("swing", 1f).AddCurve("", AnimatedProperty.LocalPositionX, new Keyframe(0f, 0f), new Keyframe(1f, 100f)));
+        var state = player["swing"]!;
+        Assert.Null(player["missing"]);
+
+        state.Time = state.Length;
+        state.Speed = -1f;
+        player.Play("swing");
+        Assert.Equal(100f, camera.Transform.LocalPosition.X, 3);
+        ui.Frame(9); // 0.2 s back
+        Assert.Equal(80f, camera.Transform.LocalPosition.X, 1);
+        ui.Frame(40);
+        Assert.False(player.IsPlaying);
+        Assert.Equal(0f, camera.Transform.LocalPosition.X, 3);
+
+        state.Speed = 2f;
+        state.Time = 0.5f;
+        player.Play("swing");
+        ui.Frame(9); // 0.4 s of clip time
+        Assert.Equal(90f, camera.Transform.LocalPosition.X, 1);
+        ui.Frame(5);
+        Assert.False(player.IsPlaying);
+        Assert.Equal(100f, camera.Transform.LocalPosition.X, 3);
+    }
+
+    [Fact]
     public void DelayedCallsByNameComeInGameTimeAndCanBeCancelled()
     {
         using var capture = Logging.Log.Capture();
