@@ -15,7 +15,7 @@ public sealed class AddForceAtPosition : Behaviour, IGuideDrawer
 {
     private const float PushSeconds = 0.2f;
 
-    // Ten steps of 0.02 s add up to a hair over 0.2 s in floats; the tenth step still pushes.
+    // Steps add up in floats: a sum meant to reach 0.2 s may come out a hair over it, and that step still pushes.
     private const float TimeTolerance = 1e-5f;
 
     public Rigidbody? body;

@@ -74,11 +74,12 @@ public sealed class DeadLine : Behaviour, ITriggerStayHandler
     public void ShowHideDeadline(bool isShow)
     {
         IsShow = isShow;
-        if (isShow != IsShowState)
+        // A fade starts at the next update, so the alpha may still read 0 right after a show: a running fade
+        // counts as shown. Otherwise a second show would start a second fade that no hide could stop, and a
+        // hide in the frame of a show would leave the fade to bring the hidden line back.
+        var shown = IsShowState || ShowHideDeadlineTweener is { IsActive: true };
+        if (isShow != shown)
         {
-            // A show tween starts at the next update, so the alpha may still read 0 after a show in the same
-            // frame: the running tween is stopped first, or it could no longer be stopped and would fade a
-            // hidden line back in.
             ShowHideDeadlineTweener?.Kill();
             ShowHideDeadlineTweener = null;
             if (!isShow)
