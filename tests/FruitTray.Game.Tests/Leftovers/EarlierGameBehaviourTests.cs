@@ -221,4 +221,58 @@ public sealed class EarlierGameBehaviourTests
         world.Tick(105);
         Assert.Equal(target.Transform.Position, hero.Transform.Position);
     }
+
+    [Fact]
+    public void Trial_cars_write_who_hit_first_and_a_random_vector_on_every_sixtieth_frame()
+    {
+        using var world = new LeftoverWorld(0.02);
+        TempEnemyCar Car(string name, float x)
+        {
+            var car = new GameObject(name);
+            car.Transform.Position = new Vector3(x, 0f, 0f);
+            car.AddComponent<SphereCollider>().Radius = 0.5f;
+            car.AddComponent<Rigidbody>();
+            return car.AddComponent<TempEnemyCar>();
+        }
+        var left = Car("left", 0f);
+        var right = Car("right", 0.8f);
+
+        world.Tick(59);
+        var lines = world.Lines(LogLevel.Information).ToList();
+        Assert.Equal(2, lines.Count(line => line.StartsWith(" collision : ", StringComparison.Ordinal)));
+        Assert.Single(lines, line => line.StartsWith(" merge : ", StringComparison.Ordinal) && line.EndsWith(" False", StringComparison.Ordinal));
+        Assert.True(left.isHitting && right.isHitting);
+        Assert.DoesNotContain(lines, line => line.StartsWith('('));
+
+        world.Tick();
+        Assert.Equal(2, world.Lines(LogLevel.Information).Count(line => line.StartsWith('(')));
+        Assert.InRange(left.dir.Length(), 0f, 1f);
+    }
+
+    [Fact]
+    public void The_wall_turns_all_blocks_but_one_into_triggers_and_the_audience_logs_what_it_cannot_dress()
+    {
+        using var world = new LeftoverWorld(0.02);
+        var wall = world.Add<Wall>("wall");
+        foreach (var name in new[] { "block_wall_A", "block_wall_D", "lamp" })
+        {
+            var block = new GameObject(name);
+            block.Transform.SetParent(wall.Transform, worldPositionStays: false);
+            if (name != "lamp")
+            {
+                block.AddComponent<BoxCollider>();
+            }
+        }
+        wall.changeToTriggers();
+        Assert.Equal([true, false], wall.GetComponentsInChildren<BoxCollider>().Select(box => box.IsTrigger));
+        wall.disableAll();
+        Assert.All(Enumerable.Range(0, wall.Transform.ChildCount), i => Assert.False(wall.Transform.GetChild(i).GameObject.ActiveSelf));
+
+        var spectator = world.Add<Audience>("spectator");
+        new GameObject("body").Transform.SetParent(spectator.Transform, worldPositionStays: false);
+        world.Tick();
+        Assert.NotNull(spectator.body);
+        Assert.Null(spectator.head);
+        Assert.Equal(4, world.Lines(LogLevel.Error).Count(line => line.StartsWith("Audience on ", StringComparison.Ordinal)));
+    }
 }
