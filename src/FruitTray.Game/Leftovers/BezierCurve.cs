@@ -1,5 +1,4 @@
 using System.Numerics;
-using FruitTray.Platform.Logging;
 using FruitTray.Platform.Scene;
 
 namespace FruitTray.Game.Leftovers;
@@ -24,13 +23,5 @@ public sealed class BezierCurve : Behaviour
 
     public Vector3 GetDirection(float t) => LeftoverText.Normalized(GetVelocity(t));
 
-    private bool HasPoints()
-    {
-        if (points.Length >= PointsRead)
-        {
-            return true;
-        }
-        Log.Error("BezierCurve on \"" + Name + "\" has " + points.Length + " points, not " + PointsRead);
-        return false;
-    }
+    private bool HasPoints() => Bezier.HasPoints(this, points, PointsRead);
 }
