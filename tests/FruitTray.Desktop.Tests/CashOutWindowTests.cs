@@ -10,15 +10,7 @@ public sealed class CashOutWindowTests : IDisposable
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
-    private ImageResult Shot(string sample)
-    {
-        Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "Window tests need a display: run them under xvfb-run -a (scripts/test does).");
-        var shotPath = Path.Combine(folder, sample + ".png");
-        var run = DesktopProcess.Run("--popup-sample", sample, "--screenshot", shotPath, "--data", Path.Combine(folder, "data-" + sample));
-        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Output}\n{run.Errors}");
-        Assert.DoesNotContain("Exception", run.Output + run.Errors, StringComparison.Ordinal);
-        return ImageResult.FromMemory(File.ReadAllBytes(shotPath), ColorComponents.RedGreenBlue);
-    }
+    private ImageResult Shot(string sample) => TakeClean(folder, sample, "--popup-sample", sample);
 
     // The arrow under the active tab.
     private static bool Arrow(int r, int g, int b) => r > 240 && g is > 190 and < 225 && b is > 50 and < 120;

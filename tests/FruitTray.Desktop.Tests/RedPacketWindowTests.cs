@@ -14,17 +14,9 @@ public sealed class RedPacketWindowTests(ITestOutputHelper output) : IDisposable
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
-    private ImageResult Shot(string sample)
-    {
-        Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "Window tests need a display: run them under xvfb-run -a (scripts/test does).");
-        var shotPath = Path.Combine(folder, sample + ".png");
-        // Frames of a fixed game time, so the shot shows the same moment however slow the machine is; the sample
-        // ends the run long before the frames run out.
-        var run = DesktopProcess.Run("--popup-sample", sample, "--frames", "1000", "--screenshot", shotPath, "--data", Path.Combine(folder, "data-" + sample));
-        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Output}\n{run.Errors}");
-        Assert.DoesNotContain("Exception", run.Output + run.Errors, StringComparison.Ordinal);
-        return ImageResult.FromMemory(File.ReadAllBytes(shotPath), ColorComponents.RedGreenBlue);
-    }
+    // Frames of a fixed game time, so the shot shows the same moment however slow the machine is; the sample
+    // ends the run long before the frames run out.
+    private ImageResult Shot(string sample) => TakeClean(folder, sample, "--popup-sample", sample, "--frames", "1000");
 
     // The red of the red packets and of the popup's envelope.
     private static bool PacketRed(int r, int g, int b) => r > 200 && g < 80 && b < 90;

@@ -10,15 +10,7 @@ public sealed class SettingsWindowTests : IDisposable
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
-    private ImageResult Shot(string name, params string[] args)
-    {
-        Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "Window tests need a display: run them under xvfb-run -a (scripts/test does).");
-        var shotPath = Path.Combine(folder, name + ".png");
-        var run = DesktopProcess.Run([.. args, "--screenshot", shotPath, "--data", Path.Combine(folder, "data-" + name)]);
-        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Output}\n{run.Errors}");
-        Assert.DoesNotContain("Exception", run.Output + run.Errors, StringComparison.Ordinal);
-        return ImageResult.FromMemory(File.ReadAllBytes(shotPath), ColorComponents.RedGreenBlue);
-    }
+    private ImageResult Shot(string name, params string[] args) => TakeClean(folder, name, args);
 
     private static bool SwitchGreen(int r, int g, int b) => g > 150 && g > r + 40 && g > b + 60;
 

@@ -6,12 +6,26 @@ namespace FruitTray.Desktop.Tests;
 public static class ShotPixels
 {
     /// <summary>Runs the samples program with <paramref name="args"/>, its screenshot saved as <paramref name="name"/>.png in <paramref name="folder"/>, and reads the shot.</summary>
-    public static ImageResult Take(string folder, string name, params string[] args)
+    public static ImageResult Take(string folder, string name, params string[] args) => Run(folder, name, args).Shot;
+
+    /// <summary>
+    /// <see cref="Take"/> on a display, with the run's own data folder "data-<paramref name="name"/>" in
+    /// <paramref name="folder"/>, for a run that must log no exception.
+    /// </summary>
+    public static ImageResult TakeClean(string folder, string name, params string[] args)
+    {
+        Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "Window tests need a display: run them under xvfb-run -a (scripts/test does).");
+        var (shot, run) = Run(folder, name, [.. args, "--data", Path.Combine(folder, "data-" + name)]);
+        Assert.DoesNotContain("Exception", run.Output + run.Errors, StringComparison.Ordinal);
+        return shot;
+    }
+
+    private static (ImageResult Shot, DesktopProcess.Result Run) Run(string folder, string name, string[] args)
     {
         var shotPath = Path.Combine(folder, name + ".png");
         var run = DesktopProcess.Run([.. args, "--screenshot", shotPath]);
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Output}\n{run.Errors}");
-        return ImageResult.FromMemory(File.ReadAllBytes(shotPath), ColorComponents.RedGreenBlue);
+        return (ImageResult.FromMemory(File.ReadAllBytes(shotPath), ColorComponents.RedGreenBlue), run);
     }
 
     /// <summary>Pixels in a band of rows (fractions of the height) that the test asks for.</summary>
