@@ -1,4 +1,5 @@
 using FruitTray.Game.Business;
+using FruitTray.Game.Tests.Business;
 using FruitTray.Game.UI.Framework;
 using FruitTray.Game.UI.Panels;
 using FruitTray.NativeSdk;
@@ -110,7 +111,7 @@ internal sealed class CashOutWorld : IDisposable
     /// <summary>From now on the SDK answers these methods as given; every other call goes to the stand-in.</summary>
     public void Answer(params (string Method, Func<object?> Answer)[] answers)
     {
-        var bridge = new OverridingBridge(Sdk);
+        var bridge = new ScriptedBridge(Sdk);
         foreach (var (method, answer) in answers)
         {
             bridge.Answers[method] = answer;
@@ -125,13 +126,5 @@ internal sealed class CashOutWorld : IDisposable
             overrides[i].Dispose();
         }
         Popups.Dispose();
-    }
-
-    private sealed class OverridingBridge(INativeBridge inner) : INativeBridge
-    {
-        public Dictionary<string, Func<object?>> Answers { get; } = [];
-
-        public object? CallStatic(string className, string methodName, IReadOnlyList<object?> arguments) =>
-            Answers.TryGetValue(methodName, out var answer) ? answer() : inner.CallStatic(className, methodName, arguments);
     }
 }

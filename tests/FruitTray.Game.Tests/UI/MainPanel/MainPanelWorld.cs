@@ -1,4 +1,5 @@
 using FruitTray.Game.Core;
+using FruitTray.Game.Tests.Business;
 using FruitTray.Game.Tests.Harness;
 using FruitTray.Game.UI.Framework;
 using FruitTray.Platform.Native;
@@ -41,18 +42,19 @@ internal sealed class MainPanelWorld : IDisposable
         [.. Game.Notifications.Where(n => n.Name == GameAppNotificationEnum.SHOW_PANEL).Select(n => ((BasePanelArguments)n.Body!).panelName)];
 
     /// <summary>Answers the named native methods as given and passes every other call to the running SDK.</summary>
-    public static IDisposable Answer(params (string Method, object? Answer)[] answers) =>
-        NativeBridge.Use(new OverridingBridge(NativeBridge.Current, answers.ToDictionary(a => a.Method, a => a.Answer)));
+    public static IDisposable Answer(params (string Method, object? Answer)[] answers)
+    {
+        var bridge = new ScriptedBridge(NativeBridge.Current);
+        foreach (var (method, answer) in answers)
+        {
+            bridge.Answers[method] = () => answer;
+        }
+        return NativeBridge.Use(bridge);
+    }
 
     public static string Text(UILabel? label) => label!.Text;
 
     public static bool Shown(Component? widget) => widget!.GameObject.ActiveInHierarchy;
 
     public void Dispose() => Game.Dispose();
-
-    private sealed class OverridingBridge(INativeBridge inner, Dictionary<string, object?> answers) : INativeBridge
-    {
-        public object? CallStatic(string className, string methodName, IReadOnlyList<object?> arguments) =>
-            answers.TryGetValue(methodName, out var answer) ? answer : inner.CallStatic(className, methodName, arguments);
-    }
 }
