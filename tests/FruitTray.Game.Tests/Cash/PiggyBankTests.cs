@@ -102,9 +102,8 @@ public sealed class PiggyBankTests : IDisposable
         Assert.Equal(pausesBefore, tray.PauseCount);
         var playable = game.Notifications.Where(n => n.Name == GameAppNotificationEnum.SET_GAME_PLAYABLE).Select(n => n.Body).TakeLast(2);
         Assert.Equal([false, true], playable);
-        Assert.Contains(game.LogEntries, entry => entry.Level == LogLevel.Warning
-            && entry.Message == "PiggyBankPopupPanel cannot be opened: its record names no view template");
-        Assert.DoesNotContain(game.LogEntries, entry => entry.Level == LogLevel.Error && entry.Message.Contains("PiggyBank", StringComparison.Ordinal));
+        Assert.Single(game.LogEntries, entry => entry.Level == LogLevel.Error && entry.Message.Contains("PiggyBank", StringComparison.Ordinal));
+        Assert.Contains(game.LogEntries, entry => entry.Message == "PiggyBankPopupPanel cannot be opened: its record names no view template");
     }
 
     [Theory]
