@@ -1,3 +1,5 @@
+using FruitTray.Platform.Runtime;
+
 namespace FruitTray.Platform.Assets;
 
 /// <summary>

@@ -1,12 +1,18 @@
+using FruitTray.Platform.Runtime;
+
 namespace FruitTray.Platform.Logging;
 
-/// <summary>The application log: three levels written to one sink.</summary>
+/// <summary>The application log: three levels written to one sink (a capture's, for its flow of execution).</summary>
 public static class Log
 {
-    private static readonly AsyncLocal<LogCapture?> CurrentCapture = new();
+    private static readonly Ambient<ILogSink> Sinks = new(() => new ConsoleLogSink());
 
     /// <summary>The process-wide destination of log lines.</summary>
-    public static ILogSink Sink { get; set; } = new ConsoleLogSink();
+    public static ILogSink Sink
+    {
+        get => Sinks.Process;
+        set => Sinks.SetProcess(value ?? throw new ArgumentNullException(nameof(value)));
+    }
 
     public static void Info(string message) => Write(new LogEntry(LogLevel.Information, message));
 
@@ -14,21 +20,13 @@ public static class Log
 
     public static void Error(string message, Exception? exception = null) => Write(new LogEntry(LogLevel.Error, message, exception));
 
-    public static void Write(in LogEntry entry) => (CurrentCapture.Value ?? Sink).Write(entry);
+    public static void Write(in LogEntry entry) => Sinks.Current.Write(entry);
 
     /// <summary>Starts collecting the lines of the current flow of execution until the capture is disposed.</summary>
     public static LogCapture Capture()
     {
-        var capture = new LogCapture(CurrentCapture.Value);
-        CurrentCapture.Value = capture;
+        var capture = new LogCapture();
+        capture.Scope = Sinks.Use(capture);
         return capture;
-    }
-
-    internal static void EndCapture(LogCapture capture, LogCapture? outer)
-    {
-        if (CurrentCapture.Value == capture)
-        {
-            CurrentCapture.Value = outer;
-        }
     }
 }

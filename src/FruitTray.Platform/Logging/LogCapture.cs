@@ -7,9 +7,13 @@ namespace FruitTray.Platform.Logging;
 public sealed class LogCapture : ILogSink, IDisposable
 {
     private readonly List<LogEntry> _entries = [];
-    private readonly LogCapture? _outer;
 
-    internal LogCapture(LogCapture? outer) => _outer = outer;
+    /// <summary>Ends this capture as the current sink of its flow.</summary>
+    internal IDisposable? Scope { get; set; }
+
+    internal LogCapture()
+    {
+    }
 
     public IReadOnlyList<LogEntry> Entries => _entries;
 
@@ -17,5 +21,5 @@ public sealed class LogCapture : ILogSink, IDisposable
 
     public void Write(in LogEntry entry) => _entries.Add(entry);
 
-    public void Dispose() => Log.EndCapture(this, _outer);
+    public void Dispose() => Scope?.Dispose();
 }

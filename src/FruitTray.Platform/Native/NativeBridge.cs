@@ -1,3 +1,5 @@
+using FruitTray.Platform.Runtime;
+
 namespace FruitTray.Platform.Native;
 
 /// <summary>
@@ -7,32 +9,25 @@ namespace FruitTray.Platform.Native;
 /// </summary>
 public static class NativeBridge
 {
-    private static readonly AsyncLocal<INativeBridge?> FlowBridge = new();
-    private static INativeBridge installed = new AbsentNativeBridge();
+    private static readonly INativeBridge Absent = new AbsentNativeBridge();
+    private static readonly Ambient<INativeBridge> InForce = new(() => Absent);
 
-    public static INativeBridge Current => FlowBridge.Value ?? installed;
+    public static INativeBridge Current => InForce.Current;
 
     public static void Install(INativeBridge bridge)
     {
         ArgumentNullException.ThrowIfNull(bridge);
-        installed = bridge;
+        InForce.SetProcess(bridge);
     }
 
     /// <summary>Back to no native side.</summary>
-    public static void Uninstall() => installed = new AbsentNativeBridge();
+    public static void Uninstall() => InForce.SetProcess(Absent);
 
     /// <summary>Makes <paramref name="bridge"/> the native side of the current flow until the result is disposed.</summary>
     public static IDisposable Use(INativeBridge bridge)
     {
         ArgumentNullException.ThrowIfNull(bridge);
-        var outer = FlowBridge.Value;
-        FlowBridge.Value = bridge;
-        return new FlowScope(outer);
-    }
-
-    private sealed class FlowScope(INativeBridge? outer) : IDisposable
-    {
-        public void Dispose() => FlowBridge.Value = outer;
+        return InForce.Use(bridge);
     }
 
     private sealed class AbsentNativeBridge : INativeBridge
