@@ -24,7 +24,7 @@ public class UIFrameBenchmarks
     public void Setup()
     {
         host = new GameHost(new HostSettings { Headless = true, Seed = 1 });
-        SceneRenderer.Install(host, new NullRenderBackend(540, 960));
+        SceneRenderer.Install(host, new RecordingRenderBackend(540, 960));
         InputSystem.Install(host, input);
         UIEventSystem.Install(host);
         var root = UIRoot.Create();

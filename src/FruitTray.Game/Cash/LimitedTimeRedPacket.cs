@@ -32,6 +32,9 @@ public class LimitedTimeRedPacket : BaseLimitedTimeRedPacket
 
     public float CurRemainTime { get; set; }
 
+    // The whole seconds the label shows, -1 before it shows any.
+    private int shownSeconds = -1;
+
     /// <summary>
     /// Builds the widget anew under the main panel's "c2_cd_rp" with a countdown of <paramref name="t"/> seconds
     /// and slides it in. An earlier countdown and shake stop first. Without the main panel or the template
@@ -100,19 +103,29 @@ public class LimitedTimeRedPacket : BaseLimitedTimeRedPacket
         timer?.stop();
         TOTAL_DELAY_TIME = t;
         CurRemainTime = t;
+        shownSeconds = -1;
         timer = new DelayTimer(t, onCountdownEnd, elapsed =>
         {
-            CurRemainTime = MathF.Max(TOTAL_DELAY_TIME - (elapsed is float e ? e : 0f), 0f);
-            showRemainTime();
+            CurRemainTime = MathF.Max(TOTAL_DELAY_TIME - elapsed, 0f);
+            // The label changes once a second; formatting it every frame would allocate every frame.
+            if ((int)MathF.Ceiling(CurRemainTime) != shownSeconds)
+            {
+                showRemainTime();
+            }
         });
         timer.start();
     }
 
-    private void showRemainTime() => label_time?.Text = TimeUtil.getMinuteAndSeconds((int)MathF.Ceiling(CurRemainTime));
+    private void showRemainTime()
+    {
+        shownSeconds = (int)MathF.Ceiling(CurRemainTime);
+        label_time?.Text = TimeUtil.getMinuteAndSeconds(shownSeconds);
+    }
 
     private void onCountdownEnd()
     {
         label_time?.Text = CLAIMABLE_TEXT;
+        shownSeconds = -1;
         if (resourceTrans is { } root && EngineObject.IsAlive(root.GameObject))
         {
             shakeAnim = TransformUtil.shakeShow(root, true);

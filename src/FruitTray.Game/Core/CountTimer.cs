@@ -11,7 +11,7 @@ public sealed class CountTimer
     private readonly CommonCallback? userCallback;
     private bool stoppedSinceCycleEnd;
 
-    public CountTimer(float delayTime, CommonCallback? _delayCallback, CommonSingleParamCallback? _updateCallback = null)
+    public CountTimer(float delayTime, CommonCallback? _delayCallback, Action<float>? _updateCallback = null)
     {
         userCallback = _delayCallback;
         delayTimer = new DelayTimer(delayTime, callback, _updateCallback);

@@ -15,13 +15,13 @@ public sealed class DelayTimer
     private float delayTime;
     private CommonCallback? removeUpdateFunc;
     private readonly CommonCallback? delayCallback;
-    private readonly CommonSingleParamCallback? updateCallback;
+    private readonly Action<float>? updateCallback;
     private bool hasStarted;
 
     // Counts registrations, so that an entry the list's run copied before a stop is recognised as stale.
     private int registration;
 
-    public DelayTimer(float delayTime, CommonCallback? _delayCallback, CommonSingleParamCallback? _updateCallback = null)
+    public DelayTimer(float delayTime, CommonCallback? _delayCallback, Action<float>? _updateCallback = null)
     {
         this.delayTime = delayTime;
         delayCallback = _delayCallback;

@@ -16,7 +16,10 @@ public sealed class Facade
     private readonly Dictionary<string, Mediator> _mediators = [];
     private readonly Dictionary<string, Proxy> _proxies = [];
     private readonly Dictionary<string, Func<ICommand>> _commands = [];
-    private readonly Dictionary<string, List<Observer>> _observers = [];
+    // Each name's observers as an array that is replaced, never changed, when an observer comes or goes: a
+    // delivery walks the array it started with, so sending needs no copy.
+    private readonly Dictionary<string, Observer[]> _observers = [];
+    private readonly Dictionary<string, Notification> _bodiless = [];
 
     private Facade(string key) => Key = key;
 
@@ -28,16 +31,22 @@ public sealed class Facade
     /// <summary>Forgets the facade of the key; the next lookup makes a new one.</summary>
     public static void RemoveInstance(string key) => Instances.TryRemove(key, out _);
 
-    public void SendNotification(string name, object? body = null, string? type = null) =>
-        NotifyObservers(new Notification(name, body, type));
-
-    public void NotifyObservers(INotification notification)
+    public void SendNotification(string name, object? body = null, string? type = null)
     {
-        if (!_observers.TryGetValue(notification.Name, out var list) || list.Count == 0)
+        if (!_observers.ContainsKey(name))
         {
             return;
         }
-        foreach (var observer in list.ToArray())
+        NotifyObservers(body is null ? Bodiless(name, type) : new Notification(name, body, type));
+    }
+
+    public void NotifyObservers(INotification notification)
+    {
+        if (!_observers.TryGetValue(notification.Name, out var list))
+        {
+            return;
+        }
+        foreach (var observer in list)
         {
             if (observer.Removed)
             {
@@ -143,26 +152,34 @@ public sealed class Facade
         command.Execute(notification);
     }
 
+    /// <summary>The notification of a name and type without a body: one kept instance, as it cannot change, so
+    /// that signals sent every frame allocate nothing.</summary>
+    private Notification Bodiless(string name, string? type)
+    {
+        if (!_bodiless.TryGetValue(name, out var notification) || notification.Type != type)
+        {
+            _bodiless[name] = notification = new Notification(name, null, type);
+        }
+        return notification;
+    }
+
     private void AddObserver(string name, Observer observer)
     {
-        if (!_observers.TryGetValue(name, out var list))
-        {
-            _observers[name] = list = [];
-        }
-        list.Add(observer);
+        _observers[name] = _observers.TryGetValue(name, out var list) ? [.. list, observer] : [observer];
     }
 
     private void RemoveObservers(Predicate<Observer> match)
     {
-        foreach (var list in _observers.Values)
+        foreach (var name in _observers.Keys.ToArray())
         {
-            for (var i = list.Count - 1; i >= 0; i--)
+            var list = _observers[name];
+            if (Array.Exists(list, match))
             {
-                if (match(list[i]))
+                foreach (var observer in list)
                 {
-                    list[i].Removed = true;
-                    list.RemoveAt(i);
+                    observer.Removed |= match(observer);
                 }
+                _observers[name] = Array.FindAll(list, observer => !observer.Removed);
             }
         }
     }

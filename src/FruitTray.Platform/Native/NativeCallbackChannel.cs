@@ -46,6 +46,8 @@ public sealed class NativeCallbackChannel
         NativeMessage[] batch;
         lock (gate)
         {
+            if (pending.Count == 0)
+                return 0;
             batch = [.. pending];
             pending.Clear();
         }

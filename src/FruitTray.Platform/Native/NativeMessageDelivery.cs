@@ -16,9 +16,11 @@ public static class NativeMessageDelivery
     {
         ArgumentNullException.ThrowIfNull(host);
         ArgumentNullException.ThrowIfNull(channel);
-        return host.AddSystem(FrameStage.BetweenFrames, "Native callbacks", () => channel.DeliverPending(
-            message => Deliver(host.World, message),
-            (message, exception) => Log.Error($"Native message for {message.TargetObject}.{message.MethodName} failed", exception)));
+        // The handlers are made once, so that a frame without messages allocates nothing.
+        Action<NativeMessage> deliver = message => Deliver(host.World, message);
+        Action<NativeMessage, Exception> onError = (message, exception) =>
+            Log.Error($"Native message for {message.TargetObject}.{message.MethodName} failed", exception);
+        return host.AddSystem(FrameStage.BetweenFrames, "Native callbacks", () => channel.DeliverPending(deliver, onError));
     }
 
     /// <summary>Hands one message to every receiver on the named root object of the world.</summary>

@@ -70,12 +70,18 @@ public sealed class SceneRenderer
     private void RenderCamera(Camera camera, RenderRegistry registry)
     {
         items.Clear();
-        foreach (var renderer in registry.Renderers)
+        // Index loops: a foreach over the registry's read-only lists would box their enumerators.
+        var renderers = registry.Renderers;
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            var renderer = renderers[i];
             if (camera.DrawsLayer(renderer.GameObject.Layer))
                 items.Add(new DrawItem(renderer.DrawMaterial.RenderQueue, renderer.SortingOrder,
                     camera.DistanceTo(renderer.Transform.Position), renderer));
-        foreach (var content in registry.Contents)
-            content.Collect(camera, items);
+        }
+        var contents = registry.Contents;
+        for (var i = 0; i < contents.Count; i++)
+            contents[i].Collect(camera, items);
         var ordered = NextFrameItems(camera);
         SortItems(ordered);
         DrawList.BeginPass(camera.GetRenderPass());

@@ -58,12 +58,14 @@ public sealed class Shader
     {
         Name = name;
         RenderQueue = renderQueue;
-        Properties = properties;
+        this.properties = properties;
     }
+
+    private readonly ShaderProperty[] properties;
 
     public string Name { get; }
     public int RenderQueue { get; }
-    public IReadOnlyList<ShaderProperty> Properties { get; }
+    public IReadOnlyList<ShaderProperty> Properties => properties;
 
     /// <summary>The shader of that exact name, or null when no backend has one.</summary>
     public static Shader? Find(string name) => Known.GetValueOrDefault(name);
@@ -71,7 +73,14 @@ public sealed class Shader
     /// <summary>The shader for plain textured, tinted, transparent drawing.</summary>
     public static Shader Default => Known[SpritesDefault];
 
-    public ShaderProperty? FindProperty(string propertyName) => Properties.FirstOrDefault(p => p.Name == propertyName);
+    public ShaderProperty? FindProperty(string propertyName)
+    {
+        // A plain loop: materials read their colours through here every frame.
+        foreach (var property in properties)
+            if (property.Name == propertyName)
+                return property;
+        return null;
+    }
 
     public override string ToString() => Name;
 }

@@ -5,7 +5,7 @@ namespace FruitTray.Platform.Tests.Rendering;
 
 public class DrawListTests
 {
-    private readonly NullRenderBackend backend = new(540, 960);
+    private readonly RecordingRenderBackend backend = new(540, 960);
     private readonly DrawList list;
     private readonly Texture2D atlas = new(64, 64) { Name = "atlas" };
     private readonly Texture2D other = new(64, 64) { Name = "other" };

@@ -42,7 +42,7 @@ public class MeshPrimitivesTests
     public void AMeshNamingAMissingVertexIsRefusedWhenDrawn()
     {
         var broken = new Mesh { Name = "broken", Vertices = [Vector3.Zero], Uv = [Vector2.Zero], Triangles = [0, 0, 3] };
-        var list = new DrawList(new NullRenderBackend());
+        var list = new DrawList(new RecordingRenderBackend());
         list.BeginPass(default);
         var error = Assert.Throws<InvalidOperationException>(() => list.DrawMesh(broken, Matrix4x4.Identity, Color.White));
         Assert.Contains("broken", error.Message);

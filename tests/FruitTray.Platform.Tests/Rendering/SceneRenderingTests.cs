@@ -9,7 +9,7 @@ public sealed class SceneRenderingTests : IDisposable
 {
     private const int ShowItemLayer = 8;
     private readonly GameHost host = new(new HostSettings { Headless = true, WindowWidth = 540, WindowHeight = 960 });
-    private readonly NullRenderBackend backend = new(540, 960);
+    private readonly RecordingRenderBackend backend = new(540, 960);
     private readonly SceneRenderer renderer;
     private readonly Texture2D white = Texture2D.Solid(4, 4, Color32.White);
 

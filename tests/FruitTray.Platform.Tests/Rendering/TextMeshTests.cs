@@ -10,7 +10,7 @@ namespace FruitTray.Platform.Tests.Rendering;
 public sealed class TextMeshTests(BundledFontFixture fixture) : IClassFixture<BundledFontFixture>, IDisposable
 {
     private readonly GameHost host = new(new HostSettings { Headless = true, WindowWidth = 540, WindowHeight = 960 });
-    private readonly NullRenderBackend backend = new(540, 960);
+    private readonly RecordingRenderBackend backend = new(540, 960);
 
     public void Dispose() => host.Dispose();
 

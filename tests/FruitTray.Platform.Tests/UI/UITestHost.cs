@@ -17,7 +17,7 @@ public sealed class UITestHost : IDisposable
     public UITestHost(int screenWidth = 540, int screenHeight = 960)
     {
         Host = new GameHost(new HostSettings { WindowWidth = screenWidth, WindowHeight = screenHeight, Seed = 1 });
-        Backend = new NullRenderBackend(screenWidth, screenHeight);
+        Backend = new RecordingRenderBackend(screenWidth, screenHeight);
         SceneRenderer.Install(Host, Backend);
         InputSystem.Install(Host, Input);
         Events = UIEventSystem.Install(Host);
@@ -25,7 +25,7 @@ public sealed class UITestHost : IDisposable
     }
 
     public GameHost Host { get; }
-    public NullRenderBackend Backend { get; }
+    public RecordingRenderBackend Backend { get; }
     public ScriptedInputSource Input { get; } = new();
     public UIEventSystem Events { get; }
     public UIRoot Root { get; }
