@@ -7,7 +7,7 @@ using FruitTray.Platform.Runtime;
 namespace FruitTray.Desktop;
 
 /// <summary>
-/// Part of the self-play of <c>--autoplay</c>: a red-packet popup is claimed about a second after it opens (the
+/// For the self-play of <c>--autoplay</c>: a red-packet popup is claimed about a second after it opens (the
 /// direct claim, else the video claim, else its close button; again a few seconds later while it stays open, and
 /// on the last try before the 10 s its close button when it shows), as a player would, with the click typed for
 /// that popup alone; and a popup that has stayed open for 10 seconds of game time is closed (and logged), so that a
@@ -44,7 +44,8 @@ public sealed class SelfPlayPopupCloser
     {
         var now = host.Clock.ElapsedPrecise;
         var panels = PanelManager.Instance.dict;
-        foreach (var (panelId, panel) in panels)
+        // Over a copy: a popup without an exit animation (the tutorial's) leaves the registry inside closePanel.
+        foreach (var (panelId, panel) in panels.ToArray())
         {
             if (!panelId.Contains("PopupPanel", StringComparison.Ordinal))
             {
