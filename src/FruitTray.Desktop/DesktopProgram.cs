@@ -118,9 +118,9 @@ public static class DesktopProgram
             UIEventSystem.Install(host);
             SceneRenderer.Install(host, drawing);
             scene.Build(host, font, options);
-            var saved = window.Run();
+            var screenshotSaved = window.Run();
             host.Stop();
-            return ExitStatus(host, saved ? 0 : RunError);
+            return ExitStatus(host, screenshotSaved ? 0 : RunError);
         }
     }
 
