@@ -52,8 +52,11 @@ public class AnimationTests
     {
         using var ui = new UITestHost();
         var camera = UIObjects.AddChild<UIWidget>(ui.Root.GameObject, "Camera");
+        var marquee = camera.GameObject.AddComponent<Marquee>();
         var player = camera.GameObject.AddComponent<AnimationPlayer>();
-        player.Clips.Add(new AnimationClip("swing", 1f).AddCurve("", AnimatedProperty.LocalPositionX, new Keyframe(0f, 0f), new Keyframe(1f, 100f)));
+        player.Clips.Add(new AnimationClip("swing", 1f)
+            .AddCurve("", AnimatedProperty.LocalPositionX, new Keyframe(0f, 0f), new Keyframe(1f, 100f))
+            .AddEvent(0.25f, "Show", "early"));
         var state = player["swing"]!;
         Assert.Null(player["missing"]);
 
@@ -75,6 +78,8 @@ public class AnimationTests
         ui.Frame(5);
         Assert.False(player.IsPlaying);
         Assert.Equal(100f, camera.Transform.LocalPosition.X, 3);
+        // Backward play calls no events, and a play from 0.5 s skips the one before it.
+        Assert.Empty(marquee.Calls);
     }
 
     [Fact]

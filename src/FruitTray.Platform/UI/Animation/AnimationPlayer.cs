@@ -63,9 +63,10 @@ public sealed class AnimationPlayer : Behaviour
         speed = state.Speed;
         time = state.TakeStartTime() ?? (speed < 0f ? clip.Length : 0f);
         Sample(clip, time);
-        if (speed >= 0f)
+        // Events at the start of the clip come as it starts; a play from later on skips those before it.
+        if (speed >= 0f && time <= 0f)
         {
-            Fire(clip, float.NegativeInfinity, time);
+            Fire(clip, float.NegativeInfinity, 0f);
         }
     }
 
