@@ -34,9 +34,12 @@ public sealed class HTTPClient
         }
     }
 
-    /// <summary>The platform's time-out in whole seconds: never below one, since 0 would mean no limit.</summary>
+    /// <summary>
+    /// The platform's time-out in whole seconds: never below one, since 0 would mean no limit, and never above
+    /// the longest the platform takes.
+    /// </summary>
     public static int wholeSeconds(float timeout) =>
-        float.IsNaN(timeout) || timeout < 1f ? 1 : (int)Math.Min(Math.Ceiling(timeout), int.MaxValue);
+        float.IsNaN(timeout) || timeout < 1f ? 1 : (int)Math.Min(Math.Ceiling(timeout), WebRequest.MaxTimeoutSeconds);
 
     private static IEnumerator sendRoutine(HTTPRequest request, HTTPResponseCallback callback)
     {

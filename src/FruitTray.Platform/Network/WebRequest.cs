@@ -33,13 +33,18 @@ public sealed class WebRequest : IDisposable
     /// <summary>The raw body; uploaded only by a method other than GET.</summary>
     public byte[]? Body { get; set; }
 
-    /// <summary>Whole seconds from the send to the end of the reply; 0 waits without a limit.</summary>
+    /// <summary>The longest time-out a timer can hold (just under 50 days).</summary>
+    public const int MaxTimeoutSeconds = 4_294_967;
+
+    /// <summary>Whole seconds from the send to the end of the reply, at most <see cref="MaxTimeoutSeconds"/>; 0 waits without a limit.</summary>
     public int TimeoutSeconds
     {
         get => _timeoutSeconds;
         set
         {
             ArgumentOutOfRangeException.ThrowIfNegative(value);
+            // A longer one would fail the transfer's timer inside the background task, and the reply with it.
+            ArgumentOutOfRangeException.ThrowIfGreaterThan(value, MaxTimeoutSeconds);
             _timeoutSeconds = value;
         }
     }

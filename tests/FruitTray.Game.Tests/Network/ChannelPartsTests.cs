@@ -1,6 +1,7 @@
 using FruitTray.Game.Network;
 using FruitTray.Game.Tests.Data;
 using FruitTray.Platform.Logging;
+using FruitTray.Platform.Network;
 
 namespace FruitTray.Game.Tests.Network;
 
@@ -16,6 +17,8 @@ public sealed class ChannelPartsTests
     [InlineData(1f, 1)]
     [InlineData(1.2f, 2)]
     [InlineData(5f, 5)]
+    [InlineData(1e9f, WebRequest.MaxTimeoutSeconds)]
+    [InlineData(float.PositiveInfinity, WebRequest.MaxTimeoutSeconds)]
     public void A_time_out_goes_out_in_whole_seconds_and_never_below_one(float seconds, int expected) =>
         Assert.Equal(expected, HTTPClient.wholeSeconds(seconds));
 

@@ -9,12 +9,14 @@ namespace FruitTray.Game.Tests.Network;
 [Collection(GameDataCollection.Name)]
 public sealed class WebRequestTests
 {
-    [Fact]
-    public void A_request_aborted_while_under_way_ends_as_a_network_failure_and_its_routine_goes_on()
+    [Theory]
+    [InlineData(30)]
+    [InlineData(WebRequest.MaxTimeoutSeconds)]
+    public void A_request_aborted_while_under_way_ends_as_a_network_failure_and_its_routine_goes_on(int timeoutSeconds)
     {
         using var game = new HeadlessGame();
         using var silent = new SilentListener();
-        var request = new WebRequest($"http://127.0.0.1:{silent.Port}/slow", "POST") { TimeoutSeconds = 30, Body = [1, 2, 3] };
+        var request = new WebRequest($"http://127.0.0.1:{silent.Port}/slow", "POST") { TimeoutSeconds = timeoutSeconds, Body = [1, 2, 3] };
         WebRequestOperation? operation = null;
         var resumed = false;
         game.Host.World.Routines.Start(wait());
@@ -35,5 +37,14 @@ public sealed class WebRequestTests
             yield return operation;
             resumed = true;
         }
+    }
+
+    [Fact]
+    public void A_time_out_longer_than_a_timer_can_hold_is_refused()
+    {
+        using var request = new WebRequest("http://127.0.0.1/", "GET");
+
+        Assert.Throws<ArgumentOutOfRangeException>(() => request.TimeoutSeconds = WebRequest.MaxTimeoutSeconds + 1);
+        Assert.Equal(0, request.TimeoutSeconds);
     }
 }
