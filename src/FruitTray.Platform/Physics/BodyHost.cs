@@ -46,7 +46,8 @@ internal sealed class BodyHost
         (PlanarMath.ToPlane(Transform.Position), PlanarMath.PlaneAngle(Transform.Rotation));
 
     /// <summary>Brings the body to its transform when something other than the simulation moved it.</summary>
-    public void SyncFromTransform()
+    /// <returns>Whether the body was moved; the world then looks for the contacts of all moved bodies at once.</returns>
+    public bool SyncFromTransform()
     {
         if (ShapesChanged)
         {
@@ -54,12 +55,21 @@ internal sealed class BodyHost
         }
         else if (Transform.ChangeStamp == _syncedStamp)
         {
-            return;
+            return false;
         }
         var (position, angle) = CurrentPlanePose();
         // Setting the pose also refreshes the fixtures' broad-phase bounds after a reshape.
-        Body.SetTransform(position, angle);
+        Body.SetTransformIgnoreContacts(ref position, angle);
         NoteSynced(position, angle);
+        return true;
+    }
+
+    /// <summary>Looks for the new contacts of every body moved since the last search (the engine searches them all
+    /// when any body is set in place).</summary>
+    public void FindNewContacts()
+    {
+        var position = Body.Position;
+        Body.SetTransform(ref position, Body.Rotation);
     }
 
     /// <summary>Clears velocity along frozen axes before a step, so the solver does not build on it.</summary>

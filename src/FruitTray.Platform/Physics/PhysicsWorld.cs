@@ -271,10 +271,17 @@ public sealed class PhysicsWorld
             SyncCollider(collider, uiLayer, refilter);
         }
         _attachmentsDirty = false;
+        BodyHost? lastMoved = null;
         foreach (var host in _hosts)
         {
-            host.SyncFromTransform();
+            if (host.SyncFromTransform())
+            {
+                lastMoved = host;
+            }
         }
+        // One search of the broad phase for the new contacts of every body moved by code or a turning parent,
+        // instead of one search per body (which is most of a frame while the tray turns).
+        lastMoved?.FindNewContacts();
     }
 
     private void SyncCollider(Collider collider, int uiLayer, bool refilter)

@@ -5,11 +5,16 @@ namespace FruitTray.Platform.Rendering;
 
 /// <summary>Draws a mesh whose vertices follow bone transforms: each vertex is placed by its bones' current
 /// world matrices relative to their rest (bind) poses, weighted. A bone that has moved from its rest place
-/// drags its vertices along, so a jelly wobble of the bones shows on the picture.</summary>
+/// drags its vertices along, so a jelly wobble of the bones shows on the picture. The skinned vertices are kept
+/// until a bone or the renderer moves or the mesh takes new arrays (a mesh is changed by setting its arrays).</summary>
 public sealed class SkinnedMeshRenderer : Renderer
 {
     private Vertex[] scratch = [];
     private Matrix4x4[] skinScratch = [];
+    // What the skinned vertices in scratch were made from; while it all stays, drawing reuses them.
+    private long[] skinnedBoneStamps = [];
+    private long skinnedStamp = -1;
+    private (Mesh, Vector3[], Vector2[], Color32[]?, BoneWeight[]?, Matrix4x4[]?, Transform[])? skinnedFrom;
 
     public Mesh? SharedMesh { get; set; }
     public Transform[] Bones { get; set; } = [];
@@ -45,13 +50,45 @@ public sealed class SkinnedMeshRenderer : Renderer
     {
         if (SharedMesh is not { } mesh)
             return;
-        var skin = SkinMatrices(mesh);
-        if (scratch.Length != mesh.Vertices.Length)
-            scratch = new Vertex[mesh.Vertices.Length];
-        for (var i = 0; i < scratch.Length; i++)
-            scratch[i] = new Vertex(Skin(mesh, skin, i), mesh.Uv[i], mesh.Colors?[i] ?? Color32.White);
+        if (!SkinnedVerticesCurrent(mesh))
+        {
+            var skin = SkinMatrices(mesh);
+            if (scratch.Length != mesh.Vertices.Length)
+                scratch = new Vertex[mesh.Vertices.Length];
+            for (var i = 0; i < scratch.Length; i++)
+                scratch[i] = new Vertex(Skin(mesh, skin, i), mesh.Uv[i], mesh.Colors?[i] ?? Color32.White);
+        }
         drawList.DrawTriangles(DrawMaterial.MainTexture, DrawMaterial, scratch, mesh.Triangles);
     }
+
+    /// <summary>Whether the vertices skinned for the last draw still hold: the same mesh arrays and bones, and
+    /// neither this transform nor a bone moved since (a settled item skips its skinning).</summary>
+    private bool SkinnedVerticesCurrent(Mesh mesh)
+    {
+        var from = (mesh, mesh.Vertices, mesh.Uv, mesh.Colors, mesh.BoneWeights, mesh.BindPoses, Bones);
+        var current = skinnedFrom is { } last && ReferenceEqualsAll(last, from) && Transform.ChangeStamp == skinnedStamp;
+        if (skinnedBoneStamps.Length != Bones.Length)
+        {
+            skinnedBoneStamps = new long[Bones.Length];
+            current = false;
+        }
+        for (var b = 0; b < Bones.Length; b++)
+        {
+            var stamp = Bones[b].ChangeStamp;
+            current &= stamp == skinnedBoneStamps[b];
+            skinnedBoneStamps[b] = stamp;
+        }
+        skinnedFrom = from;
+        skinnedStamp = Transform.ChangeStamp;
+        return current;
+    }
+
+    private static bool ReferenceEqualsAll(
+        (Mesh, Vector3[], Vector2[], Color32[]?, BoneWeight[]?, Matrix4x4[]?, Transform[]) a,
+        (Mesh, Vector3[], Vector2[], Color32[]?, BoneWeight[]?, Matrix4x4[]?, Transform[]) b) =>
+        ReferenceEquals(a.Item1, b.Item1) && ReferenceEquals(a.Item2, b.Item2) && ReferenceEquals(a.Item3, b.Item3)
+        && ReferenceEquals(a.Item4, b.Item4) && ReferenceEquals(a.Item5, b.Item5) && ReferenceEquals(a.Item6, b.Item6)
+        && ReferenceEquals(a.Item7, b.Item7);
 
     private Matrix4x4[]? SkinMatrices(Mesh mesh)
     {
