@@ -64,18 +64,6 @@ public class HTTPChannel : BaseEventNode
     }
 
     /// <summary>The parameters as a JSON object in their order, every key and value a JSON string.</summary>
-    public static string stringDictionaryToJSONStr(IReadOnlyDictionary<string, string>? requestParamsDict)
-    {
-        if (requestParamsDict is null || requestParamsDict.Count == 0)
-        {
-            return "{}";
-        }
-        var body = new StringBuilder("{");
-        foreach (var (key, value) in requestParamsDict)
-        {
-            body.Append(JsonText.Quote(key)).Append(':').Append(JsonText.Quote(value)).Append(',');
-        }
-        body[^1] = '}';
-        return body.ToString();
-    }
+    public static string stringDictionaryToJSONStr(IReadOnlyDictionary<string, string>? requestParamsDict) =>
+        requestParamsDict is null ? "{}" : JsonRecords.Write(requestParamsDict);
 }
