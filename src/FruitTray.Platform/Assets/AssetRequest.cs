@@ -6,12 +6,19 @@ namespace FruitTray.Platform.Assets;
 /// <summary>How asset requests do their work.</summary>
 public static class AssetRequests
 {
+    private static readonly AsyncLocal<bool> InBackground = new();
+
     /// <summary>
-    /// When true, bundle opens and asset loads read and decode on worker threads and finish some frames later
-    /// (the window host turns this on). When false they run on the main thread at their first poll, which
-    /// keeps headless runs and tests exactly repeatable.
+    /// When true, bundle opens and asset loads read and decode on worker threads and finish some frames later.
+    /// When false (the default) they run on the main thread at their first poll, which keeps headless runs and
+    /// tests exactly repeatable. The setting holds for the current flow of execution only, so a test that turns
+    /// it on does not make the loads of tests running beside it depend on real time.
     /// </summary>
-    public static bool RunInBackground { get; set; }
+    public static bool RunInBackground
+    {
+        get => InBackground.Value;
+        set => InBackground.Value = value;
+    }
 }
 
 /// <summary>
