@@ -19,7 +19,8 @@ public static class HostOptions
           --dev              turn on the developer setting (debug-only powers)
           --autoplay         the game plays itself: the tray turns and launches on its own, a popup left
                              open for 10 s is closed, and the run ends with a self-play report
-          --native-scenario S  how the desktop native SDK behaves: happy (default), none, fail,
+          --native-scenario S
+                             how the desktop native SDK behaves: happy (default), none, fail,
                              silent or malformed
           --help             show this text
         """;
@@ -113,6 +114,7 @@ public static class HostOptions
             ? text
             : throw new FormatException($"--screenshot needs a file name ending in .png, not \"{text}\"");
 
+    /// <summary>The stand-in's behaviour, in the one error shape of the command line (no exception's parameter name).</summary>
     private static NativeSdkScenario ParseScenario(string text)
     {
         try
@@ -121,7 +123,7 @@ public static class HostOptions
         }
         catch (ArgumentException exception)
         {
-            throw new FormatException(exception.Message, exception);
+            throw new FormatException($"--native-scenario needs happy, none, fail, silent or malformed, not \"{text}\"", exception);
         }
     }
 

@@ -61,13 +61,14 @@ public class HostOptionsTests
     [InlineData("unknown option", "--still")]
     [InlineData("--window needs a size", "--window", "540")]
     [InlineData("--window needs a size", "--window", "50x960")]
-    [InlineData("Unknown native SDK scenario", "--native-scenario", "broken")]
+    [InlineData("--native-scenario needs happy, none, fail, silent or malformed, not \"broken\"", "--native-scenario", "broken")]
     public void Bad_options_are_named_in_the_error(string expected, params string[] args)
     {
         var (options, error) = HostOptions.Parse(args);
 
         Assert.Null(options);
         Assert.Contains(expected, error);
+        Assert.DoesNotContain("(Parameter", error);
     }
 
     [Theory]
