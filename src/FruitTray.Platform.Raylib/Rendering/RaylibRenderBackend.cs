@@ -231,6 +231,7 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
             Configure(uploaded, texture.Filter);
             native = new NativeTexture(new WeakReference<Texture>(texture), uploaded, null);
             textures[texture.Id] = native;
+            picture.Uploaded();
         }
         else if (picture.TakeDirtyRegion() is { } region)
         {

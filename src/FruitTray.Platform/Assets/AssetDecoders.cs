@@ -41,16 +41,19 @@ public static class AssetDecoders
         _ => throw new InvalidDataException($"asset {name} is of an unknown entry kind {(int)kind}"),
     };
 
-    private static Texture2D DecodeTexture(string name, ReadOnlySpan<byte> png)
+    // A loaded picture is only drawn, so its pixels go once it is on the graphics card.
+    private static Texture2D DecodeTexture(string name, ReadOnlyMemory<byte> png)
     {
         var image = ImagePixels.DecodePng(png);
-        return new Texture2D(image.Width, image.Height, MemoryMarshal.Cast<byte, Color32>(image.Rgba)) { Name = name };
+        var texture = Texture2D.FromRgba(image.Width, image.Height, image.Rgba, keepsPixelsAfterUpload: false);
+        texture.Name = name;
+        return texture;
     }
 
     private static UIAtlas DecodeAtlas(string name, byte[] payload)
     {
         var (descriptor, page) = AtlasPayload.Read(payload);
-        var texture = DecodeTexture(name, page.Span);
+        var texture = DecodeTexture(name, page);
         if (texture.Width != descriptor.width || texture.Height != descriptor.height)
         {
             throw new InvalidDataException($"atlas {name}: the page is {texture.Width}x{texture.Height}, its description says {descriptor.width}x{descriptor.height}");

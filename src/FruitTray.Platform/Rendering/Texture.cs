@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace FruitTray.Platform.Rendering;
 
 public enum TextureFilter
@@ -37,36 +39,55 @@ public abstract class Texture : IDisposable
 }
 
 /// <summary>A texture whose pixels live in memory (RGBA, top row first). Changes are tracked as one dirty
-/// region that the backend uploads before the next draw.</summary>
+/// region that the backend uploads before the next draw. A picture that nothing reads or changes once it is on
+/// the graphics card (<see cref="KeepsPixelsAfterUpload"/> false, as loaded pictures are) lets its pixels go
+/// after the upload; reading or changing them then fails.</summary>
 public sealed class Texture2D : Texture
 {
-    private readonly Color32[] pixels;
+    // RGBA bytes, so that a decoded picture is taken over without a copy.
+    private byte[]? pixels;
     private PixelRect? dirty;
 
-    public Texture2D(int width, int height) : base(width, height)
+    public Texture2D(int width, int height) : this(width, height, new byte[checked(width * height * 4)])
     {
-        pixels = new Color32[width * height];
-        dirty = new PixelRect(0, 0, width, height);
     }
 
     public Texture2D(int width, int height, ReadOnlySpan<Color32> rgba) : this(width, height)
     {
-        if (rgba.Length != pixels.Length)
-            throw new ArgumentException($"Expected {pixels.Length} pixels for {width}x{height}, got {rgba.Length}.", nameof(rgba));
-        rgba.CopyTo(pixels);
+        if (rgba.Length != width * height)
+            throw new ArgumentException($"Expected {width * height} pixels for {width}x{height}, got {rgba.Length}.", nameof(rgba));
+        rgba.CopyTo(MemoryMarshal.Cast<byte, Color32>(pixels.AsSpan()));
     }
+
+    private Texture2D(int width, int height, byte[] rgba) : base(width, height)
+    {
+        pixels = rgba;
+        dirty = new PixelRect(0, 0, width, height);
+    }
+
+    /// <summary>Whether the pixels stay in memory after the backend uploaded them (true unless set otherwise).</summary>
+    public bool KeepsPixelsAfterUpload { get; init; } = true;
+
+    /// <summary>False once the pixels were let go after their upload.</summary>
+    public bool HasPixels => pixels is not null;
 
     /// <summary>A one-colour texture, as used for plain quads and masks.</summary>
     public static Texture2D Solid(int width, int height, Color32 color)
     {
         var texture = new Texture2D(width, height);
-        Array.Fill(texture.pixels, color);
+        MemoryMarshal.Cast<byte, Color32>(texture.pixels.AsSpan()).Fill(color);
         return texture;
     }
 
-    public ReadOnlySpan<Color32> Pixels => pixels;
+    /// <summary>A texture that takes over decoded RGBA bytes (width * height * 4 of them) without copying them.</summary>
+    internal static Texture2D FromRgba(int width, int height, byte[] rgba, bool keepsPixelsAfterUpload) =>
+        rgba.Length == checked(width * height * 4)
+            ? new Texture2D(width, height, rgba) { KeepsPixelsAfterUpload = keepsPixelsAfterUpload }
+            : throw new ArgumentException($"Expected {width * height * 4} bytes for {width}x{height}, got {rgba.Length}.", nameof(rgba));
 
-    public Color32 GetPixel(int x, int y) => pixels[y * Width + x];
+    public ReadOnlySpan<Color32> Pixels => MemoryMarshal.Cast<byte, Color32>(PixelBytes());
+
+    public Color32 GetPixel(int x, int y) => Pixels[y * Width + x];
 
     /// <summary>Writes a block of pixels (rows of <paramref name="width"/>, top row first) at (x, y) from the top left.</summary>
     public void SetPixels(int x, int y, int width, int height, ReadOnlySpan<Color32> block)
@@ -75,10 +96,22 @@ public sealed class Texture2D : Texture
             throw new ArgumentOutOfRangeException(nameof(x), $"Block {width}x{height} at ({x}, {y}) lies outside {Width}x{Height}.");
         if (block.Length < width * height)
             throw new ArgumentException("The block holds fewer pixels than its size.", nameof(block));
+        var target = MemoryMarshal.Cast<byte, Color32>(PixelBytes().AsSpan());
         for (var row = 0; row < height; row++)
-            block.Slice(row * width, width).CopyTo(pixels.AsSpan((y + row) * Width + x, width));
+            block.Slice(row * width, width).CopyTo(target.Slice((y + row) * Width + x, width));
         MarkDirty(new PixelRect(x, y, width, height));
     }
+
+    /// <summary>Called by a backend once the whole picture is on the graphics card: lets the pixels go unless
+    /// they are to be kept.</summary>
+    public void Uploaded()
+    {
+        if (!KeepsPixelsAfterUpload && dirty is null)
+            pixels = null;
+    }
+
+    private byte[] PixelBytes() =>
+        pixels ?? throw new InvalidOperationException($"The pixels of the picture \"{Name}\" were let go after its upload.");
 
     /// <summary>The region changed since the last call (top-left based), or none.</summary>
     public PixelRect? TakeDirtyRegion()

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using StbImageSharp;
 
 namespace FruitTray.Platform.Assets;
@@ -10,11 +11,18 @@ public sealed class ImagePixels(int width, int height, byte[] rgba)
     public byte[] Rgba { get; } = rgba;
 
     /// <summary>Decodes PNG (or another format the decoder knows); throws <see cref="InvalidDataException"/> for other bytes.</summary>
-    public static ImagePixels DecodePng(ReadOnlySpan<byte> bytes)
+    public static ImagePixels DecodePng(ReadOnlySpan<byte> bytes) => DecodePng(bytes.ToArray().AsMemory());
+
+    /// <inheritdoc cref="DecodePng(ReadOnlySpan{byte})"/>
+    public static ImagePixels DecodePng(ReadOnlyMemory<byte> bytes)
     {
         try
         {
-            var image = ImageResult.FromMemory(bytes.ToArray(), ColorComponents.RedGreenBlueAlpha);
+            // Read in place where the bytes are an array's, rather than copied first.
+            using var stream = MemoryMarshal.TryGetArray(bytes, out var segment)
+                ? new MemoryStream(segment.Array!, segment.Offset, segment.Count, writable: false)
+                : new MemoryStream(bytes.ToArray(), writable: false);
+            var image = ImageResult.FromStream(stream, ColorComponents.RedGreenBlueAlpha);
             return new ImagePixels(image.Width, image.Height, image.Data);
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)
