@@ -21,9 +21,25 @@ public static class SamplesProgram
             return DesktopProgram.Refuse(error, SampleOptions.FullUsage);
         }
         var (options, hostError) = HostOptions.Parse(rest);
-        return options is null
-            ? DesktopProgram.Refuse(hostError, SampleOptions.FullUsage)
-            : DesktopProgram.Run(options, new SampleScene(samples));
+        if (options is null)
+        {
+            return DesktopProgram.Refuse(hostError, SampleOptions.FullUsage);
+        }
+        if (options.Host.DataDirectory is not null)
+        {
+            return DesktopProgram.Run(options, new SampleScene(samples));
+        }
+        // A sample makes up its own profile (a lost game, withdrawal records, a postal address): without --data it
+        // keeps it in a scratch folder of its own, never in the player's saved data.
+        var scratch = Directory.CreateTempSubdirectory("fruittray-sample-");
+        try
+        {
+            return DesktopProgram.Run(options with { Host = options.Host with { DataDirectory = scratch.FullName } }, new SampleScene(samples));
+        }
+        finally
+        {
+            scratch.Delete(recursive: true);
+        }
     }
 
     private sealed class SampleScene(SampleOptions samples) : DesktopScene
