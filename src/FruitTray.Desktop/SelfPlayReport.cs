@@ -13,7 +13,7 @@ namespace FruitTray.Desktop;
 
 /// <summary>
 /// For the self-play of <c>--autoplay</c>: counts what a long run went through (merges, level-ups,
-/// completed trays, lost games with their revives and give-ups, red packets claimed, red cars, combine rewards,
+/// completed trays, lost games with their revives and give-ups, red packets claimed, the red-car and combine rewards asked for,
 /// the popups shown and closed, and which of them the host's popup closer had to close) and logs it in one line
 /// when the run ends, with the frames drawn per second of real time.
 /// </summary>
