@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text.Json;
 using FruitTray.Platform.Json;
 using FruitTray.Platform.Logging;
@@ -49,6 +50,13 @@ public sealed class SaveStore
             return defaultValue;
         }
     }
+
+    /// <summary>Whether the key holds exactly the JSON the value writes (compared as UTF-8, without copying the
+    /// stored value), so that a caller can leave an unchanged value, and its file, alone.</summary>
+    public bool Holds<T>(string key, T value, string? file = null) =>
+        Load(file).Values.TryGetValue(key, out var element)
+        && element.ValueKind != JsonValueKind.Undefined
+        && JsonMarshal.GetRawUtf8Value(element).SequenceEqual(JsonSerializer.SerializeToUtf8Bytes(value, JsonRecords.Options));
 
     /// <summary>Stores a copy of the value under the key; it reaches the disk at the next save.</summary>
     public void Set<T>(string key, T value, string? file = null)

@@ -330,11 +330,9 @@ public sealed class UserStorage
     /// <summary>Stores the value unless the store already holds the same, so an unchanged file is not rewritten.</summary>
     private void set<T>(string key, T value, string? file = null)
     {
-        var stored = Store.Get(key, default(JsonElement), file);
-        if (stored.ValueKind != JsonValueKind.Undefined && stored.GetRawText() == JsonRecords.Write(value))
+        if (!Store.Holds(key, value, file))
         {
-            return;
+            Store.Set(key, value, file);
         }
-        Store.Set(key, value, file);
     }
 }

@@ -18,11 +18,11 @@ public sealed class ImagePixels(int width, int height, byte[] rgba)
     {
         try
         {
-            // Read in place where the bytes are an array's, rather than copied first.
-            using var stream = MemoryMarshal.TryGetArray(bytes, out var segment)
-                ? new MemoryStream(segment.Array!, segment.Offset, segment.Count, writable: false)
-                : new MemoryStream(bytes.ToArray(), writable: false);
-            var image = ImageResult.FromStream(stream, ColorComponents.RedGreenBlueAlpha);
+            // Decoded in place when the bytes are a whole array (a picture's payload), else from a copy.
+            var whole = MemoryMarshal.TryGetArray(bytes, out var segment) && segment.Offset == 0 && segment.Count == segment.Array!.Length
+                ? segment.Array
+                : bytes.ToArray();
+            var image = ImageResult.FromMemory(whole, ColorComponents.RedGreenBlueAlpha);
             return new ImagePixels(image.Width, image.Height, image.Data);
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)

@@ -161,6 +161,11 @@ public sealed class AnimationPlayer : Behaviour
     /// <summary>Calls the events in (from, to], in time order, while the clip is still the one playing.</summary>
     private void Fire(AnimationClip clip, float from, float to)
     {
+        // A plain search first: most frames fire no event, and they allocate nothing.
+        if (!HasEventIn(clip, from, to))
+        {
+            return;
+        }
         foreach (var clipEvent in clip.Events.Where(e => e.Time > from && e.Time <= to).OrderBy(e => e.Time).ToList())
         {
             if (playing != clip || IsDestroyed)
@@ -172,6 +177,18 @@ public sealed class AnimationPlayer : Behaviour
                 Log.Error($"Animation event \"{clipEvent.FunctionName}\" of \"{clip.Name}\" on \"{Name}\" has no receiver.");
             }
         }
+    }
+
+    private static bool HasEventIn(AnimationClip clip, float from, float to)
+    {
+        foreach (var clipEvent in clip.Events)
+        {
+            if (clipEvent.Time > from && clipEvent.Time <= to)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     private void Sample(AnimationClip clip, float at)

@@ -33,6 +33,11 @@ public sealed class DelayedCalls : Behaviour
     protected override void Update()
     {
         var now = World.Clock.ElapsedPrecise;
+        // A plain search first: most frames nothing is due, and they allocate nothing.
+        if (!AnyDue(now))
+        {
+            return;
+        }
         var due = pending.Where(call => call.Due <= now).OrderBy(call => call.Due).ToList();
         if (due.Count == 0)
         {
@@ -50,5 +55,17 @@ public sealed class DelayedCalls : Behaviour
                 Log.Error($"Delayed call of {target.GetType().Name}.{method} on \"{target.Name}\" could not be made.");
             }
         }
+    }
+
+    private bool AnyDue(double now)
+    {
+        foreach (var call in pending)
+        {
+            if (call.Due <= now)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 }
