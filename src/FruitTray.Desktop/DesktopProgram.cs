@@ -63,6 +63,11 @@ public static class DesktopProgram
         {
             return "it is a file, not a folder";
         }
+        // A file in the way further up would surface as a bare "part of the path" error; name it instead.
+        if (FileAmongAncestors(folder) is { } blocking)
+        {
+            return $"{blocking} is a file, not a folder";
+        }
         try
         {
             LocalFileSystem.Instance.CreateDirectory(folder);
@@ -76,6 +81,23 @@ public static class DesktopProgram
         {
             return exception.Message;
         }
+    }
+
+    /// <summary>The nearest existing ancestor of <paramref name="folder"/> when that is a file; else null.</summary>
+    private static string? FileAmongAncestors(string folder)
+    {
+        for (var ancestor = Path.GetDirectoryName(Path.GetFullPath(folder)); !string.IsNullOrEmpty(ancestor); ancestor = Path.GetDirectoryName(ancestor))
+        {
+            if (File.Exists(ancestor))
+            {
+                return ancestor;
+            }
+            if (Directory.Exists(ancestor))
+            {
+                return null;
+            }
+        }
+        return null;
     }
 
     private static int RunHeadless(GameHost host, DesktopOptions options, DesktopScene scene)

@@ -74,16 +74,21 @@ public sealed class RunEndingTests : IDisposable
         Assert.Contains("The window could not be opened: no display is set", run.Errors, StringComparison.Ordinal);
     }
 
-    [Fact]
-    public void A_data_folder_that_is_a_file_fails_the_start_with_its_reason()
+    [Theory]
+    [InlineData("", "it is a file, not a folder")]
+    [InlineData("sub", "{file} is a file, not a folder")]
+    [InlineData("sub/deeper", "{file} is a file, not a folder")]
+    public void A_data_folder_that_is_or_lies_under_a_file_fails_the_start_naming_that_file(string underFile, string reason)
     {
         var file = Path.Combine(folder, "data");
         File.WriteAllText(file, "");
+        var data = underFile.Length == 0 ? file : Path.Combine(file, underFile);
 
-        var run = DesktopProcess.RunShipped("--headless", "--frames", "5", "--data", file);
+        var run = DesktopProcess.RunShipped("--headless", "--frames", "5", "--data", data);
 
         Assert.Equal(1, run.ExitCode);
-        Assert.Contains($"the data folder {file} cannot be used: it is a file", run.Errors, StringComparison.Ordinal);
+        Assert.Contains($"the data folder {data} cannot be used: {reason.Replace("{file}", file, StringComparison.Ordinal)}", run.Errors, StringComparison.Ordinal);
+        Assert.DoesNotContain("part of the path", run.Errors, StringComparison.Ordinal);
     }
 
     [Fact]
