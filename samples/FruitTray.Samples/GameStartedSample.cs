@@ -1,4 +1,5 @@
 using FruitTray.Game.Core;
+using FruitTray.Platform.Logging;
 using FruitTray.Platform.Runtime;
 using FruitTray.Platform.Scene;
 using FruitTray.Platform.Tween;
@@ -15,6 +16,9 @@ public sealed class GameStartedSample : Behaviour
     private float endSeconds;
     private bool started;
 
+    /// <summary>Whether a sample of this process has ended the run (rather than the frame bound or a quit).</summary>
+    public static bool EndedTheRun { get; private set; }
+
     /// <summary>Runs <paramref name="act"/> once the game has started and ends the run <paramref name="endSeconds"/> later.</summary>
     public static void Start(string name, float endSeconds, Action act)
     {
@@ -29,7 +33,13 @@ public sealed class GameStartedSample : Behaviour
             return;
         }
         started = true;
+        Log.Info($"Sample {GameObject.Name} starts at frame {Time.FrameCount}");
         act();
-        TweenManager.Current.DelayedCall(endSeconds, Application.Quit);
+        TweenManager.Current.DelayedCall(endSeconds, () =>
+        {
+            EndedTheRun = true;
+            Log.Info($"Sample {GameObject.Name} ends the run at frame {Time.FrameCount}");
+            Application.Quit();
+        });
     }
 }

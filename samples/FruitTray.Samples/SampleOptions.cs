@@ -35,6 +35,9 @@ public sealed record SampleOptions
 
     public (int FromX, int ToX)? ScriptedDrag { get; init; }
 
+    /// <summary>The game seconds after the start at which a sample over the game ends the run; null without one.</summary>
+    public double? EndSeconds => new[] { UIHelpersSeconds, LevelUp?.Seconds, Popup?.Seconds }.Max();
+
     /// <summary>The usage of the samples program: its samples, the popup samples' names and the desktop program's options.</summary>
     public static string FullUsage =>
         Usage + "\nPopup samples: " + string.Join(", ", PopupSamples.Names) + "\n\n" + HostOptions.Usage;

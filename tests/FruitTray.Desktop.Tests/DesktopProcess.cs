@@ -7,8 +7,12 @@ namespace FruitTray.Desktop.Tests;
 /// <summary>Runs a built desktop program (the samples program or the shipped one) as a child process, one window per process.</summary>
 public static class DesktopProcess
 {
-    /// <summary>A run that has not ended by then has hung; it is killed and the test fails.</summary>
-    private static readonly TimeSpan HangLimit = TimeSpan.FromSeconds(90);
+    /// <summary>
+    /// A run that has not ended by then has hung; it is killed and the test fails with the end of its log. Every
+    /// run is bounded by frames, so this only catches a hang: it is far above what the longest run (the soak)
+    /// takes on a machine busy with other builds and with the test projects running side by side.
+    /// </summary>
+    public static readonly TimeSpan HangLimit = TimeSpan.FromMinutes(10);
 
     public sealed record Result(int ExitCode, string Output, string Errors);
 
@@ -93,10 +97,12 @@ public static class DesktopProcess
         {
             process.Kill(entireProcessTree: true);
             process.WaitForExit();
-            // The last lines of the log say where the run stood when it hung.
-            var lastLines = string.Join('\n', output.Result.Split('\n').TakeLast(40));
-            throw new TimeoutException($"{Path.GetFileNameWithoutExtension(program)} {string.Join(' ', args)} did not end within {HangLimit.TotalSeconds} s; its log ended:\n{lastLines}\n{errors.Result}");
+            throw new TimeoutException($"{Path.GetFileNameWithoutExtension(program)} {string.Join(' ', args)} did not end within {HangLimit.TotalSeconds} s; " + LogEnd(output.Result, errors.Result));
         }
         return new Result(process.ExitCode, output.Result, errors.Result);
     }
+
+    /// <summary>The last lines of a run's log and its errors, which say where the run stood when it hung.</summary>
+    public static string LogEnd(string output, string errors) =>
+        $"its log ended:\n{string.Join('\n', output.Split('\n').TakeLast(40))}\n{errors}";
 }

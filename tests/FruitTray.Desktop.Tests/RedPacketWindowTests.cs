@@ -14,9 +14,7 @@ public sealed class RedPacketWindowTests(ITestOutputHelper output) : IDisposable
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
-    // Frames of a fixed game time, so the shot shows the same moment however slow the machine is; the sample
-    // ends the run long before the frames run out.
-    private ImageResult Shot(string sample) => TakeClean(folder, sample, "--popup-sample", sample, "--frames", "1000");
+    private ImageResult Shot(string sample) => TakeClean(folder, sample, "--popup-sample", sample);
 
     // The red of the red packets and of the popup's envelope.
     private static bool PacketRed(int r, int g, int b) => r > 200 && g < 80 && b < 90;

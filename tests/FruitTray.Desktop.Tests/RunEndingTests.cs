@@ -113,11 +113,19 @@ public sealed class RunEndingTests : IDisposable
         process.ErrorDataReceived += (_, _) => { };
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
+        string logSoFar()
+        {
+            lock (output)
+            {
+                return DesktopProcess.LogEnd(output.ToString(), "");
+            }
+        }
         try
         {
-            Assert.True(started.Wait(TimeSpan.FromSeconds(60)), "the game did not start");
+            // Real time must pass here (the signal comes from outside the run); the caps only catch a hang.
+            Assert.True(started.Wait(DesktopProcess.HangLimit), "the game did not start; " + logSoFar());
             Process.Start("kill", ["-TERM", process.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)])!.WaitForExit();
-            Assert.True(process.WaitForExit(TimeSpan.FromSeconds(60)), "the run did not end after SIGTERM");
+            Assert.True(process.WaitForExit(DesktopProcess.HangLimit), "the run did not end after SIGTERM; " + logSoFar());
             process.WaitForExit();
         }
         finally

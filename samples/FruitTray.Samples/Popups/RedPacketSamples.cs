@@ -70,8 +70,8 @@ public static class RedPacketSamples
         Facade.GetInstance(ShortcutUtil.GameAppFacadeKey).RetrieveMediator(RedPacketMediator.NAME) as RedPacketMediator;
 
     /// <summary>
-    /// The countdown is made once the main panel has come in (later on a slow machine, where a window run's frames
-    /// are long); as soon as it is there it restarts with one second, so it has run out well before the run ends.
+    /// The countdown is made once the main panel has come in, some frames after the game has started; as soon as
+    /// it is there it restarts with one second, so it has run out well before the run ends.
     /// </summary>
     private static void restartCountdownWhenMade()
     {

@@ -302,7 +302,7 @@ public sealed class AssetManagerTests : IDisposable
         try
         {
             assets.LoadAssetsAsync(["prefab/A/Alpha", "texture/Many/t3"], path => { loaded.Add(path); Hold(assets, path); }, null, () => completed = true, null);
-            _world.RunUntil(() => completed, maxFrames: 100_000);
+            _world.RunUntilReal(() => completed);
         }
         finally
         {

@@ -1,6 +1,7 @@
 using System.Text;
 using FruitTray.Game.Core;
 using FruitTray.Game.Engine;
+using FruitTray.Game.Tests.Harness;
 using FruitTray.Packer;
 using FruitTray.Platform.Assets;
 using FruitTray.Platform.Logging;
@@ -107,6 +108,23 @@ internal sealed class EngineWorld : IDisposable
             Frame();
         }
         Assert.True(condition(), $"the condition did not hold within {maxFrames} frames");
+    }
+
+    /// <summary>
+    /// Runs frames until the condition holds, for work on worker threads (background loads): after each frame the
+    /// worker gets a millisecond of real time. Fails only when the condition still does not hold at the harness's
+    /// real-time cap, which catches a hang and not a slow machine.
+    /// </summary>
+    public void RunUntilReal(Func<bool> condition)
+    {
+        var started = TimeProvider.System.GetTimestamp();
+        for (var frames = 0; !condition(); frames++)
+        {
+            Assert.True(TimeProvider.System.GetElapsedTime(started) < HeadlessGame.RealHangCap,
+                $"the condition did not hold within {HeadlessGame.RealHangCap.TotalSeconds} s of real time ({frames} frames)");
+            Frame();
+            Thread.Sleep(1);
+        }
     }
 
     public void Dispose()

@@ -118,6 +118,12 @@ public sealed class HeadlessGame : IDisposable
     }
 
     /// <summary>
+    /// The real-time cap of <see cref="TickUntilReal"/> for work that takes a moment (a loopback reply): far above
+    /// what it takes on a machine busy with other builds, so that it only catches a hang.
+    /// </summary>
+    public static readonly TimeSpan RealHangCap = TimeSpan.FromMinutes(2);
+
+    /// <summary>
     /// Runs frames until the condition holds, for work that ends in real time (an HTTP reply): each frame still
     /// counts the fixed frame time, and after each the harness waits <paramref name="waitPerFrame"/> of real time
     /// (5 ms unless given). Answers the frames it took; fails the test when the condition does not hold within

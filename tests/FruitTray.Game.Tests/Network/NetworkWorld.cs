@@ -53,7 +53,7 @@ public sealed class NetworkWorld : IDisposable
     {
         Server = server ?? LoopbackServer.Http();
         Game.StartGame(recorded: Recorded);
-        // Assets load in the background, so the frames that start-up takes vary with the machine's load.
+        // Assets load on the main thread here, so the start takes the same frames on any machine.
         Game.TickUntil(() => GameInitializer.Instance.GameStarted, 20000, "The game start");
         // The first panels' own openings hold locks for a moment.
         Game.TickUntil(() => !Locks.isScreenDisable(), 20000, "The end of the opening locks");
@@ -83,9 +83,9 @@ public sealed class NetworkWorld : IDisposable
 
     public List<string> Toasts => [.. Game.Notifications.Where(n => n.Name == LightTipPanelNotificationEnum.Show_Light_Tip).Select(n => (string)n.Body!)];
 
-    /// <summary>Ticks until the request has answered, waiting a little real time per frame (at most 20 s).</summary>
+    /// <summary>Ticks until the request has answered, waiting a little real time per frame (a hang fails at the harness's real-time cap).</summary>
     public int Await(Outcome outcome, TimeSpan? waitPerFrame = null) =>
-        Game.TickUntilReal(() => outcome.Done, TimeSpan.FromSeconds(20), waitPerFrame, "The reply");
+        Game.TickUntilReal(() => outcome.Done, HeadlessGame.RealHangCap, waitPerFrame, "The reply");
 
     public void Dispose()
     {

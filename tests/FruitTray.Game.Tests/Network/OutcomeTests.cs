@@ -1,5 +1,6 @@
 using FruitTray.Game.Network;
 using FruitTray.Game.Tests.Data;
+using FruitTray.Game.Tests.Harness;
 
 namespace FruitTray.Game.Tests.Network;
 
@@ -80,7 +81,7 @@ public sealed class OutcomeTests : IDisposable
         var started = TimeProvider.System.GetTimestamp();
 
         channel.send($"http://127.0.0.1:{silent.Port}/quendle/list/shops", null, isHttpGet: true, timeout: 0.2f);
-        world.Game.TickUntilReal(() => reply is not null, TimeSpan.FromSeconds(20), what: "The time-out");
+        world.Game.TickUntilReal(() => reply is not null, HeadlessGame.RealHangCap, what: "The time-out");
 
         var waited = TimeProvider.System.GetElapsedTime(started);
         Assert.InRange(waited.TotalSeconds, 0.9, 10);

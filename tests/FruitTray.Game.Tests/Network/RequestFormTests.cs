@@ -1,6 +1,7 @@
 using System.Text.Json;
 using FruitTray.Game.Network;
 using FruitTray.Game.Tests.Data;
+using FruitTray.Game.Tests.Harness;
 
 namespace FruitTray.Game.Tests.Network;
 
@@ -106,7 +107,7 @@ public sealed class RequestFormTests : IDisposable
         channel.addEventListener(BaseEventNode.COMPLETE, args => reply = args.response);
         channel.send(world.BaseAddress + "/echo", parameters, isHttpGet: false, timeout: 60f);
         Assert.True(channel.active);
-        world.Game.TickUntilReal(() => reply is not null, TimeSpan.FromSeconds(20), what: "The channel's reply");
+        world.Game.TickUntilReal(() => reply is not null, HeadlessGame.RealHangCap, what: "The channel's reply");
         Assert.Equal(200, reply!.responseCode);
         return world.Server.Requests.Single();
     }

@@ -24,7 +24,7 @@ public sealed class WebRequestTests
         Assert.False(resumed);
 
         request.Dispose();
-        game.TickUntilReal(() => resumed, TimeSpan.FromSeconds(20), what: "The routine after the abort");
+        game.TickUntilReal(() => resumed, HeadlessGame.RealHangCap, what: "The routine after the abort");
 
         Assert.True(operation!.IsNetworkError);
         Assert.Equal((0L, "Request aborted"), (operation.ResponseCode, operation.Error));
