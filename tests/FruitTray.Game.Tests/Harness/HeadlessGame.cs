@@ -111,7 +111,7 @@ public sealed class HeadlessGame : IDisposable
             }
             if (frames == maxFrames)
             {
-                throw new Xunit.Sdk.XunitException($"{what ?? "The condition"} did not hold within {maxFrames} frames");
+                throw new Xunit.Sdk.XunitException($"{what ?? "The condition"} did not hold within {maxFrames} frames; {LastLogLines()}");
             }
             Tick();
         }
@@ -141,13 +141,15 @@ public sealed class HeadlessGame : IDisposable
             }
             if (TimeProvider.System.GetElapsedTime(started) > realCap)
             {
-                throw new Xunit.Sdk.XunitException($"{what ?? "The condition"} did not hold within {realCap.TotalSeconds} s of real time ({frames} frames; last lines: "
-                    + string.Join(" | ", LogEntries.TakeLast(8).Select(entry => entry.Message)) + ")");
+                throw new Xunit.Sdk.XunitException($"{what ?? "The condition"} did not hold within {realCap.TotalSeconds} s of real time ({frames} frames); {LastLogLines()}");
             }
             Tick();
             Thread.Sleep(wait);
         }
     }
+
+    /// <summary>The end of the run's log, which says where a wait that ran out stood.</summary>
+    private string LastLogLines() => "last lines: " + string.Join(" | ", LogEntries.TakeLast(12).Select(entry => entry.ToString()));
 
     public void Dispose()
     {
