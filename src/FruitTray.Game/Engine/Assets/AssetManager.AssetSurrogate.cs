@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 using FruitTray.Platform.Assets;
 
 namespace FruitTray.Game.Engine;
@@ -60,10 +61,15 @@ public partial class AssetManager
                 return loaded;
             }
 
-            /// <summary>Loads the asset from the open bundle without blocking the frame.</summary>
-            public IEnumerator LoadAsync()
+            /// <summary>Loads the asset from the open bundle without blocking the frame; <paramref name="loaded"/> holds it.</summary>
+            public IEnumerator LoadAsync(StrongBox<object?>? loaded = null)
             {
-                if (Asset is not null || !assetBundleSurrogate.IsLoaded)
+                if (Asset is { } living)
+                {
+                    loaded?.Value = living;
+                    yield break;
+                }
+                if (!assetBundleSurrogate.IsLoaded)
                 {
                     yield break;
                 }
@@ -76,7 +82,8 @@ public partial class AssetManager
                 {
                     yield return null;
                 }
-                Load();
+                var result = Load();
+                loaded?.Value = result;
             }
         }
     }

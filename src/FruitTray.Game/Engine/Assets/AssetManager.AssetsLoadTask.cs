@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Collections;
 
 namespace FruitTray.Game.Engine;
@@ -132,7 +133,9 @@ public partial class AssetManager
                 Fail();
                 yield break;
             }
-            yield return manager.StartRoutine(manager.LoadAssetAsync(assetPath));
+            // Held until the callback has taken the asset: the records know it only weakly.
+            var loaded = new StrongBox<object?>();
+            yield return manager.StartRoutine(manager.LoadAssetAsync(assetPath, loaded));
             if (!manager.IsAssetLoaded(assetPath))
             {
                 Fail();
@@ -145,6 +148,7 @@ public partial class AssetManager
                 yield return skeletonData.PrepareAsync();
             }
             onLoaded(assetPath);
+            GC.KeepAlive(loaded.Value);
             IsDone = true;
         }
 

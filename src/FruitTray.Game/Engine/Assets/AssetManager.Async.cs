@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using FruitTray.Platform.Assets;
 
 namespace FruitTray.Game.Engine;
@@ -22,8 +23,12 @@ public partial class AssetManager
         engine?.mainTaskPool.AddTask(task);
     }
 
-    /// <summary>A routine that loads one asset: its bundle (dependencies first), then the asset.</summary>
-    public IEnumerator LoadAssetAsync(string assetPath)
+    /// <summary>
+    /// A routine that loads one asset: its bundle (dependencies first), then the asset. The records hold assets
+    /// only weakly, so a caller that needs the object afterwards passes <paramref name="loaded"/>, which holds it
+    /// from the moment it is loaded (a collection before the caller goes on would otherwise lose it).
+    /// </summary>
+    public IEnumerator LoadAssetAsync(string assetPath, StrongBox<object?>? loaded = null)
     {
         var lookup = AssetPaths.ToLookupForm(assetPath);
         if (GetAssetBundleFilename(lookup) is not { } bundleName)
@@ -31,7 +36,7 @@ public partial class AssetManager
             EngineLog.Error(string.Format(CultureInfo.InvariantCulture, "cannot find assetBundleName for {0}", lookup));
             yield break;
         }
-        yield return StartRoutine(GetAssetBundleSurrogate(bundleName).LoadAssetAsync(lookup));
+        yield return StartRoutine(GetAssetBundleSurrogate(bundleName).LoadAssetAsync(lookup, loaded));
     }
 
     /// <summary>A routine that opens one bundle by name.</summary>
@@ -47,13 +52,13 @@ public partial class AssetManager
     public sealed partial class AssetBundleSurrogate
     {
         /// <summary>A routine that opens the bundle and then loads one of its assets.</summary>
-        public IEnumerator LoadAssetAsync(string assetPath)
+        public IEnumerator LoadAssetAsync(string assetPath, StrongBox<object?>? loaded = null)
         {
             EngineLog.Info("GameTarn LoadAssetAsync (at the beginning) assetPath : " + assetPath);
             yield return manager.StartRoutine(LoadAsync());
             if (IsLoaded)
             {
-                yield return manager.StartRoutine(GetAssetSurrogate(assetPath).LoadAsync());
+                yield return manager.StartRoutine(GetAssetSurrogate(assetPath).LoadAsync(loaded));
             }
         }
 
