@@ -11,7 +11,9 @@ namespace FruitTray.Game.Gameplay;
 public sealed class TrayCameraFit : Behaviour
 {
     /// <summary>Width over height of the shape the authored field of view was set for.</summary>
-    public float designAspect = 9f / 16f;
+    public const float DESIGN_ASPECT = 9f / 16f;
+
+    public float designAspect = DESIGN_ASPECT;
 
     private Camera? camera;
     private float designFieldOfView;
@@ -36,6 +38,13 @@ public sealed class TrayCameraFit : Behaviour
         var halfHeight = MathF.Tan(designFieldOfView * MathF.PI / 360f) * designAspect / aspect;
         return MathF.Atan(halfHeight) * 360f / MathF.PI;
     }
+
+    /// <summary>
+    /// How much smaller than at the design shape the scene is drawn at <paramref name="aspect"/>: the design's
+    /// width is kept on narrower windows, so everything shrinks towards the screen's centre; 1 at the design shape and wider.
+    /// </summary>
+    public static float viewScale(float designAspect, float aspect) =>
+        aspect <= 0f || aspect >= designAspect ? 1f : aspect / designAspect;
 
     private void fit()
     {

@@ -87,4 +87,23 @@ public class MainPanelFitTests
         Assert.Equal(90, narrow[1].X);
         Assert.Equal(-90, narrow[2].X);
     }
+
+    [Theory]
+    [InlineData(1080, 1920, 1f)] // the design shape
+    [InlineData(1000, 800, 1f)] // wider: the play view keeps the design's height, so does the banner
+    [InlineData(432, 960, 0.8f)] // narrower: the play view shrinks to 0.45 / 0.5625 of its size
+    public void The_marquee_keeps_its_place_in_the_play_view_and_shrinks_with_it(int screenWidth, int screenHeight, float viewScale)
+    {
+        using var game = new HeadlessGame();
+        var container = new GameObject("top") { Transform = { LocalPosition = new Vector3(0, 880, 0) } }.Transform;
+        var marquee = new GameObject("marquee") { Transform = { LocalPosition = new Vector3(0, -250, 0) } }.Transform;
+
+        MainPanelFit.fitMarquee(screenWidth, screenHeight, container, marquee);
+        MainPanelFit.fitMarquee(screenWidth, screenHeight, container, marquee);
+
+        // Its distance from the screen's centre (880 - 277 at the design shape) scales with the view, once however often the panel opens.
+        Assert.Equal((880 + MainPanelFit.MARQUEE_DESIGN_Y) * viewScale - 880, marquee.LocalPosition.Y, 0.01f);
+        Assert.Equal(viewScale, marquee.LocalScale.X, 0.0001f);
+        Assert.Equal(viewScale, marquee.LocalScale.Y, 0.0001f);
+    }
 }

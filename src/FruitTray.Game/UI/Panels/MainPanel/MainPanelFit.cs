@@ -1,4 +1,6 @@
 using FruitTray.Game.UI.Framework;
+using System.Numerics;
+using FruitTray.Game.Gameplay;
 using FruitTray.Platform.Scene;
 
 namespace FruitTray.Game.UI.Panels;
@@ -43,6 +45,22 @@ public static class MainPanelFit
         {
             fitSides(sizes, containers);
         }
+    }
+
+    /// <summary>The marquee banner's height above its container's centre at the design shape, in UI units.</summary>
+    public const float MARQUEE_DESIGN_Y = -277f;
+
+    /// <summary>
+    /// Puts the marquee banner in the band between the collection tray and the tray's rim. That band is drawn by
+    /// the play camera, which shrinks the scene towards the screen's centre on windows narrower than the design
+    /// shape while the UI keeps its height, so the banner's distance from the centre and its size shrink with it.
+    /// </summary>
+    public static void fitMarquee(int screenWidth, int screenHeight, Transform container, Transform marquee)
+    {
+        var scale = TrayCameraFit.viewScale(TrayCameraFit.DESIGN_ASPECT, (float)screenWidth / screenHeight);
+        var fromCentre = container.LocalPosition.Y + MARQUEE_DESIGN_Y;
+        setY(marquee, fromCentre * scale - container.LocalPosition.Y);
+        marquee.LocalScale = new Vector3(scale, scale, 1f);
     }
 
     private static void fitSides(RootSizes sizes, Containers containers)

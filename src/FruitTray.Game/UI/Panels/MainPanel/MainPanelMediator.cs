@@ -194,6 +194,10 @@ public sealed class MainPanelMediator(string mediatorId, object? view) : PanelMe
             new MainPanelFit.RootSizes(root.ManualWidth, root.ManualHeight, root.ActiveWidth, root.ActiveHeight),
             new MainPanelFit.Containers(top.resourceTrans, topLeft.resourceTrans, topRight.resourceTrans,
                 bottom.resourceTrans, bottomLeft.resourceTrans, bottomRight.resourceTrans));
+        if (top.resourceTrans.Find("PaoMaDeng") is { } marquee)
+        {
+            MainPanelFit.fitMarquee(Screen.Width, Screen.Height, top.resourceTrans, marquee);
+        }
     }
 
     /// <summary>Hides the cash-out red dot (every listener refreshes with it), then opens the cash-out popup.</summary>
