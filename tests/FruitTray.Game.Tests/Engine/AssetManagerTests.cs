@@ -312,4 +312,50 @@ public sealed class AssetManagerTests : IDisposable
         Assert.Equal(["prefab/A/Alpha", "texture/Many/t3"], loaded.Order());
         Assert.IsType<Template>(_held[0] is Template ? _held[0] : _held[1]);
     }
+
+    [Fact]
+    public void An_asset_a_list_load_has_loaded_is_handed_over_even_when_a_collection_runs_right_after_its_load()
+    {
+        _world.Pack();
+        var assets = _world.Boot(new CollectingAssetManager());
+        var paths = new List<string> { "texture/Many/t1", "prefab/A/Alpha", "sprite/Icons/item1" };
+        var handedOver = new List<object?>();
+        var failed = new List<string>();
+        var completed = false;
+
+        assets.LoadAssetsAsync(paths, path => handedOver.Add(assets.GetAsset(path)), null, () => completed = true, failed.Add);
+        _world.RunUntil(() => completed || failed.Count > 0);
+
+        Assert.Empty(failed);
+        Assert.Equal(3, handedOver.OfType<object>().Count());
+    }
+
+    [Fact]
+    public void A_list_load_whose_bundle_file_is_missing_logs_the_file_it_looked_for()
+    {
+        _world.Pack();
+        var manyFile = Directory.GetFiles(Path.Combine(_world.PackageFolder, "assetbundles", "texture"), "many.*.bundle").Single();
+        File.Delete(manyFile);
+        var assets = _world.Boot();
+        var failed = new List<string>();
+
+        assets.LoadAssetsAsync(["texture/Many/t1"], null, null, () => Assert.Fail("not complete"), failed.Add);
+        _world.RunUntil(() => failed.Count == 1);
+
+        Assert.Contains(_world.Errors, error => error.StartsWith("asset texture/Many/t1 failed to load: ", StringComparison.Ordinal)
+            && error.Contains(Path.GetFileName(manyFile), StringComparison.Ordinal) && error.Contains("is not in the packaged files", StringComparison.Ordinal));
+    }
+
+    // Collects fully whenever the list load asks after an asset, as a collection would that a busy machine lets
+    // run between an asset's load and that question.
+    private sealed class CollectingAssetManager : AssetManager
+    {
+        public override bool IsAssetLoaded(string assetPath)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
+            return base.IsAssetLoaded(assetPath);
+        }
+    }
 }

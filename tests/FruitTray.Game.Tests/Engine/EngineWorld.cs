@@ -88,12 +88,12 @@ internal sealed class EngineWorld : IDisposable
     public void UsePackage(string folder) => _scopes.Add(PackagedFiles.Use(new PackagedFiles(folder)));
 
     /// <summary>Starts the engine services as start-up does: the behaviour, the virtual file table, the asset manager.</summary>
-    public AssetManager Boot()
+    public AssetManager Boot(AssetManager? assets = null)
     {
         Engine.behaviour = new GameObject("GameApp").AddComponent<EngineBehaviour>();
         Engine.fileManager = new VirtualFileManager();
         Engine.fileManager.Init(Engine);
-        Engine.assetManager = new AssetManager();
+        Engine.assetManager = assets ?? new AssetManager();
         Engine.assetManager.Init(Engine);
         return Engine.assetManager;
     }

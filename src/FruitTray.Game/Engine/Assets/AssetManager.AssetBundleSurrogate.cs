@@ -114,6 +114,21 @@ public partial class AssetManager
             return GetAssetSurrogate(assetPath).Load() as T;
         }
 
+        /// <summary>Why an asset of a lower-case path did not come from this bundle.</summary>
+        internal string DescribeLoadFailure(string assetPath)
+        {
+            if (!IsLoaded)
+            {
+                return PackagedFiles.Current.FileExists(name)
+                    ? string.Format(CultureInfo.InvariantCulture, "AssetBundle {0} did not open", name)
+                    : string.Format(CultureInfo.InvariantCulture, "AssetBundle {0} is not in the packaged files ({1})", name, FilePath());
+            }
+            var assetName = AssetPaths.AssetNameOf(assetPath);
+            return assetBundle!.Contains(assetName)
+                ? string.Format(CultureInfo.InvariantCulture, "asset {0} of AssetBundle {1} did not load as {2}", assetName, name, GetAssetType(assetPath))
+                : string.Format(CultureInfo.InvariantCulture, "AssetBundle {0} has no asset {1}", name, assetName);
+        }
+
         /// <summary>Closes the bundle with everything loaded from it.</summary>
         internal void Unload()
         {

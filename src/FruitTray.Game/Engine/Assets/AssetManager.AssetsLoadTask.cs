@@ -1,5 +1,6 @@
-using System.Runtime.CompilerServices;
 using System.Collections;
+using System.Globalization;
+using System.Runtime.CompilerServices;
 
 namespace FruitTray.Game.Engine;
 
@@ -138,6 +139,7 @@ public partial class AssetManager
             yield return manager.StartRoutine(manager.LoadAssetAsync(assetPath, loaded));
             if (!manager.IsAssetLoaded(assetPath))
             {
+                EngineLog.Error(string.Format(CultureInfo.InvariantCulture, "asset {0} failed to load: {1}", assetPath, manager.DescribeLoadFailure(assetPath)));
                 Fail();
                 yield break;
             }

@@ -39,6 +39,17 @@ public partial class AssetManager
         yield return StartRoutine(GetAssetBundleSurrogate(bundleName).LoadAssetAsync(lookup, loaded));
     }
 
+    /// <summary>Why the path's asset is not to be had: no bundle lists it, its bundle did not open, or the bundle does not give it.</summary>
+    internal string DescribeLoadFailure(string assetPath)
+    {
+        var lookup = AssetPaths.ToLookupForm(assetPath);
+        if (GetAssetBundleFilename(lookup) is not { } bundleName)
+        {
+            return "no asset bundle lists it";
+        }
+        return GetAssetBundleSurrogate(bundleName).DescribeLoadFailure(lookup);
+    }
+
     /// <summary>A routine that opens one bundle by name.</summary>
     public IEnumerator LoadAssetBundleAsync(string name)
     {
