@@ -16,6 +16,7 @@ namespace FruitTray.Benchmarks;
 public class FullSaveBenchmarks
 {
     private const int ItemCount = 60;
+    private const int SaveRuns = 9;
 
     private string _folder = null!;
     private GameObject _container = null!;
@@ -62,5 +63,39 @@ public class FullSaveBenchmarks
         _angle = (_angle + 1f) % 360f;
         _container.Transform.LocalEulerAngles = new Vector3(0, _angle, 0);
         UserStorage.Instance.saveAll();
+    }
+
+    /// <summary>
+    /// Prints the bytes one full save of the running game allocates (the <see cref="TrayFrameBenchmarks"/> game,
+    /// 60 settled items): after the tray has turned, so that the tray's values and the file are written anew,
+    /// and with nothing changed, when no file is written. Counted on the thread, so the load of the machine
+    /// does not move it.
+    /// </summary>
+    public static void ReportAllocatedBytes()
+    {
+        var storage = UserStorage.Instance;
+        storage.saveAll();
+        var turned = MedianBytes(() =>
+        {
+            GameFruitTray.Instance.gameRotate!.rotateEnemy(2f);
+            storage.saveAll();
+        });
+        var unchanged = MedianBytes(storage.saveAll);
+        var fileBytes = new FileInfo(storage.Store.PathOf()).Length;
+        Console.WriteLine($"full save, {ItemCount} items in the tray: {turned} B allocated after the tray turned, {unchanged} B with nothing changed " +
+            $"(medians of {SaveRuns} saves); the save file {fileBytes} B");
+    }
+
+    private static long MedianBytes(Action save)
+    {
+        var bytes = new long[SaveRuns];
+        for (var i = 0; i < SaveRuns; i++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            save();
+            bytes[i] = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Array.Sort(bytes);
+        return bytes[SaveRuns / 2];
     }
 }

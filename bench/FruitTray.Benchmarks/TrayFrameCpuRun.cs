@@ -5,7 +5,8 @@ namespace FruitTray.Benchmarks;
 /// <summary>
 /// The <see cref="TrayFrameBenchmarks"/> frames timed by the CPU time of the running thread rather than by the wall
 /// clock, so that a machine shared with other work still gives steady figures: blocks of frames still and turning,
-/// their median per frame, and the bytes a frame allocates (the full save every 10 s of play included).
+/// their median per frame, and the bytes a frame allocates (the full save every 10 s of play included); then the
+/// bytes one full save of that game allocates.
 /// <c>dotnet run -c Release --project bench/FruitTray.Benchmarks -- frame-cpu [blocks]</c>.
 /// </summary>
 public static class TrayFrameCpuRun
@@ -21,6 +22,7 @@ public static class TrayFrameCpuRun
         {
             Report("frame, 60 items settled", frames.Frame, blocks);
             Report("frame, 60 items, tray turning", frames.TurningFrame, blocks);
+            FullSaveBenchmarks.ReportAllocatedBytes();
         }
         finally
         {

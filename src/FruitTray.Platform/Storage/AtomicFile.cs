@@ -25,6 +25,9 @@ public sealed class AtomicFile
 
     private readonly IStorageFileSystem _fileSystem;
     private readonly TimeProvider _clock;
+    private readonly string _folder;
+    private readonly string _temp;
+    private readonly string _backup;
     private bool _failing;
 
     /// <param name="description">What the file is, for log lines ("Save file", "Native SDK state file").</param>
@@ -34,6 +37,9 @@ public sealed class AtomicFile
         ArgumentException.ThrowIfNullOrEmpty(description);
         Path = System.IO.Path.GetFullPath(path);
         Description = description;
+        _folder = System.IO.Path.GetDirectoryName(Path)!;
+        _temp = Path + TempSuffix;
+        _backup = Path + BackupSuffix;
         _fileSystem = fileSystem ?? LocalFileSystem.Instance;
         _clock = clock ?? TimeProvider.System;
     }
@@ -57,7 +63,7 @@ public sealed class AtomicFile
         {
             return value;
         }
-        if (TryRead(Path + BackupSuffix, decode, out value))
+        if (TryRead(_backup, decode, out value))
         {
             Log.Warning($"{Description} {Path} could not be used; its backup was loaded");
             return value;
@@ -68,22 +74,21 @@ public sealed class AtomicFile
     /// <summary>Writes the bytes whole; false when that failed (the previous version stays).</summary>
     public bool Write(ReadOnlySpan<byte> bytes)
     {
-        var temp = Path + TempSuffix;
         try
         {
-            _fileSystem.CreateDirectory(System.IO.Path.GetDirectoryName(Path)!);
-            using (var stream = _fileSystem.CreateFile(temp))
+            _fileSystem.CreateDirectory(_folder);
+            using (var stream = _fileSystem.CreateFile(_temp))
             {
                 stream.Write(bytes);
                 _fileSystem.FlushToDisk(stream);
             }
             if (_fileSystem.FileExists(Path))
             {
-                _fileSystem.Replace(temp, Path, Path + BackupSuffix);
+                _fileSystem.Replace(_temp, Path, _backup);
             }
             else
             {
-                _fileSystem.Move(temp, Path);
+                _fileSystem.Move(_temp, Path);
             }
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -93,7 +98,7 @@ public sealed class AtomicFile
                 Log.Error($"{Description} {Path} could not be written ({exception.Message}); the previous version stays and the write is tried again later", exception);
             }
             _failing = true;
-            TryDelete(temp);
+            TryDelete(_temp);
             return false;
         }
         if (_failing)

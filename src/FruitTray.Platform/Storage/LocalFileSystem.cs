@@ -17,7 +17,8 @@ public sealed class LocalFileSystem : IStorageFileSystem
 
     public Stream CreateFile(string path)
     {
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, Share = FileShare.None };
+        // Unbuffered: the atomic writer hands over the whole file in one write.
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, Share = FileShare.None, BufferSize = 0 };
         if (OperatingSystem.IsWindows())
         {
             return new FileStream(path, options);

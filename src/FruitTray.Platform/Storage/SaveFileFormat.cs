@@ -1,6 +1,7 @@
+using System.Buffers;
 using System.Diagnostics.CodeAnalysis;
-using System.Security.Cryptography;
 using System.Runtime.InteropServices;
+using System.Security.Cryptography;
 using System.Text.Json;
 using FruitTray.Platform.Json;
 
@@ -9,50 +10,26 @@ namespace FruitTray.Platform.Storage;
 /// <summary>
 /// The on-disk form of one save file: a JSON envelope whose "data" object holds the keys, checked by the
 /// SHA-256 of the exact bytes of that object. Any damage, a cut included, fails the check or the parse.
+/// Files are written without indentation; indented files of earlier versions read the same.
 /// </summary>
 internal static class SaveFileFormat
 {
     private const string FormatName = "FruitTray save";
     private const int Version = 1;
 
-    private static readonly JsonWriterOptions WriterOptions = new()
+    /// <summary>The hex digits of a SHA-256.</summary>
+    private const int ChecksumLength = SHA256.HashSizeInBytes * 2;
+
+    /// <summary>The options of every save-file and saved-value writer: compact, escaped as the records are.</summary>
+    public static readonly JsonWriterOptions WriterOptions = new()
     {
-        Indented = true,
         Encoder = JsonRecords.Options.Encoder,
+        MaxDepth = JsonRecords.MaxDepth,
     };
 
     private static readonly JsonDocumentOptions ReaderOptions = new() { MaxDepth = JsonRecords.MaxDepth };
 
-    public static byte[] Encode(IReadOnlyDictionary<string, JsonElement> values)
-    {
-        var data = new MemoryStream();
-        using (var writer = new Utf8JsonWriter(data, WriterOptions))
-        {
-            writer.WriteStartObject();
-            foreach (var (key, value) in values)
-            {
-                writer.WritePropertyName(key);
-                value.WriteTo(writer);
-            }
-            writer.WriteEndObject();
-        }
-        var dataBytes = data.ToArray();
-
-        var file = new MemoryStream();
-        using (var writer = new Utf8JsonWriter(file, WriterOptions))
-        {
-            writer.WriteStartObject();
-            writer.WriteString("format", FormatName);
-            writer.WriteNumber("version", Version);
-            writer.WriteString("sha256", Checksum(dataBytes));
-            writer.WritePropertyName("data");
-            writer.WriteRawValue(dataBytes, skipInputValidation: true);
-            writer.WriteEndObject();
-        }
-        return file.ToArray();
-    }
-
-    public static bool TryDecode(byte[] bytes, [NotNullWhen(true)] out Dictionary<string, JsonElement>? values, [NotNullWhen(false)] out string? problem)
+    public static bool TryDecode(byte[] bytes, [NotNullWhen(true)] out Dictionary<string, StoredValue>? values, [NotNullWhen(false)] out string? problem)
     {
         values = null;
         try
@@ -68,15 +45,19 @@ internal static class SaveFileFormat
                 problem = "not a save file of this version";
                 return false;
             }
-            if (checksum.GetString() != Checksum(JsonMarshal.GetRawUtf8Value(data)))
+            Span<byte> sum = stackalloc byte[ChecksumLength];
+            if (!checksum.ValueEquals(Checksum(JsonMarshal.GetRawUtf8Value(data), sum)))
             {
                 problem = "checksum mismatch";
                 return false;
             }
             values = [];
+            var buffer = new ArrayBufferWriter<byte>();
             foreach (var member in data.EnumerateObject())
             {
-                values[member.Name] = member.Value.Clone();
+                buffer.ResetWrittenCount();
+                WithoutWhitespace(JsonMarshal.GetRawUtf8Value(member.Value), buffer);
+                values[member.Name] = new StoredValue(buffer.WrittenSpan);
             }
             problem = null;
             return true;
@@ -88,5 +69,76 @@ internal static class SaveFileFormat
         }
     }
 
-    private static string Checksum(ReadOnlySpan<byte> bytes) => Convert.ToHexStringLower(SHA256.HashData(bytes));
+    /// <summary>The file of the values, written into <paramref name="image"/> (its data object built in <paramref name="data"/>).</summary>
+    public static void Encode(Dictionary<string, StoredValue> values, Utf8JsonWriter writer, ArrayBufferWriter<byte> data, ArrayBufferWriter<byte> image)
+    {
+        data.ResetWrittenCount();
+        writer.Reset(data);
+        writer.WriteStartObject();
+        foreach (var (key, value) in values)
+        {
+            writer.WritePropertyName(key);
+            writer.WriteRawValue(value.Json, skipInputValidation: true);
+        }
+        writer.WriteEndObject();
+        writer.Flush();
+
+        Span<byte> sum = stackalloc byte[ChecksumLength];
+        image.ResetWrittenCount();
+        writer.Reset(image);
+        writer.WriteStartObject();
+        writer.WriteString("format", FormatName);
+        writer.WriteNumber("version", Version);
+        writer.WriteString("sha256", Checksum(data.WrittenSpan, sum));
+        writer.WritePropertyName("data");
+        writer.WriteRawValue(data.WrittenSpan, skipInputValidation: true);
+        writer.WriteEndObject();
+        writer.Flush();
+    }
+
+    /// <summary>The lower-case hex digits (UTF-8) of the SHA-256 of the bytes, written into <paramref name="hex"/>.</summary>
+    private static ReadOnlySpan<byte> Checksum(ReadOnlySpan<byte> bytes, Span<byte> hex)
+    {
+        Span<byte> hash = stackalloc byte[SHA256.HashSizeInBytes];
+        SHA256.HashData(bytes, hash);
+        Convert.TryToHexStringLower(hash, hex, out var written);
+        return hex[..written];
+    }
+
+    /// <summary>
+    /// The JSON without the whitespace between its tokens: how a value stands in an indented file of an earlier
+    /// version, turned into the compact form a value is written in, so that an unchanged value compares equal.
+    /// </summary>
+    private static void WithoutWhitespace(ReadOnlySpan<byte> json, ArrayBufferWriter<byte> output)
+    {
+        var target = output.GetSpan(json.Length);
+        var length = 0;
+        var inString = false;
+        for (var i = 0; i < json.Length; i++)
+        {
+            var b = json[i];
+            if (inString)
+            {
+                if (b == (byte)'\\' && i + 1 < json.Length)
+                {
+                    target[length++] = b;
+                    b = json[++i];
+                }
+                else if (b == (byte)'"')
+                {
+                    inString = false;
+                }
+            }
+            else if (b is (byte)' ' or (byte)'\t' or (byte)'\n' or (byte)'\r')
+            {
+                continue;
+            }
+            else if (b == (byte)'"')
+            {
+                inString = true;
+            }
+            target[length++] = b;
+        }
+        output.Advance(length);
+    }
 }

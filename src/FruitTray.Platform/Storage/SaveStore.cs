@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using System.Buffers;
 using System.Text.Json;
 using FruitTray.Platform.Json;
 using FruitTray.Platform.Logging;
@@ -22,12 +22,20 @@ public sealed class SaveStore
     private readonly TimeProvider _clock;
     private readonly Dictionary<string, SaveFile> _files = [];
 
+    // One writer and its buffers serve every value and file image of the store: a periodic save of values
+    // that keep their size allocates nothing once they have grown.
+    private readonly ArrayBufferWriter<byte> _value = new();
+    private readonly ArrayBufferWriter<byte> _data = new();
+    private readonly ArrayBufferWriter<byte> _image = new();
+    private readonly Utf8JsonWriter _writer;
+
     public SaveStore(string folder, IStorageFileSystem? fileSystem = null, TimeProvider? clock = null)
     {
         ArgumentException.ThrowIfNullOrEmpty(folder);
         Folder = Path.GetFullPath(folder);
         _fileSystem = fileSystem ?? LocalFileSystem.Instance;
         _clock = clock ?? TimeProvider.System;
+        _writer = new Utf8JsonWriter(_value, SaveFileFormat.WriterOptions);
     }
 
     public string Folder { get; }
@@ -35,14 +43,14 @@ public sealed class SaveStore
     /// <summary>The value under the key, or <paramref name="defaultValue"/> when the key is absent or holds another type.</summary>
     public T Get<T>(string key, T defaultValue, string? file = null)
     {
-        if (!Load(file).Values.TryGetValue(key, out var element))
+        if (!Load(file).Values.TryGetValue(key, out var stored))
         {
             return defaultValue;
         }
         try
         {
             // A stored null reads back as null for reference types; for value types it is the wrong type.
-            return element.Deserialize<T>(JsonRecords.Options)!;
+            return JsonSerializer.Deserialize<T>(stored.Json, JsonRecords.Options)!;
         }
         catch (Exception exception) when (exception is JsonException || JsonRecords.IsReadFailure(exception))
         {
@@ -51,18 +59,26 @@ public sealed class SaveStore
         }
     }
 
-    /// <summary>Whether the key holds exactly the JSON the value writes (compared as UTF-8, without copying the
-    /// stored value), so that a caller can leave an unchanged value, and its file, alone.</summary>
-    public bool Holds<T>(string key, T value, string? file = null) =>
-        Load(file).Values.TryGetValue(key, out var element)
-        && element.ValueKind != JsonValueKind.Undefined
-        && JsonMarshal.GetRawUtf8Value(element).SequenceEqual(JsonSerializer.SerializeToUtf8Bytes(value, JsonRecords.Options));
-
-    /// <summary>Stores a copy of the value under the key; it reaches the disk at the next save.</summary>
+    /// <summary>
+    /// Stores a copy of the value under the key; it reaches the disk at the next save. A value that writes
+    /// exactly the JSON already stored leaves its file unchanged, so an unchanged file is not rewritten.
+    /// </summary>
     public void Set<T>(string key, T value, string? file = null)
     {
         var saveFile = Load(file);
-        saveFile.Values[key] = JsonSerializer.SerializeToElement(value, JsonRecords.Options);
+        var json = Serialize(value);
+        if (!saveFile.Values.TryGetValue(key, out var stored))
+        {
+            saveFile.Values[key] = new StoredValue(json);
+        }
+        else if (!stored.Json.SequenceEqual(json))
+        {
+            stored.Replace(json);
+        }
+        else
+        {
+            return;
+        }
         saveFile.Changed = true;
     }
 
@@ -115,7 +131,8 @@ public sealed class SaveStore
         {
             return true;
         }
-        if (!file.File.Write(SaveFileFormat.Encode(file.Values)))
+        SaveFileFormat.Encode(file.Values, _writer, _data, _image);
+        if (!file.File.Write(_image.WrittenSpan))
         {
             return false;
         }
@@ -123,11 +140,21 @@ public sealed class SaveStore
         return true;
     }
 
+    /// <summary>The compact JSON of the value, valid until the next value or file is written.</summary>
+    private ReadOnlySpan<byte> Serialize<T>(T value)
+    {
+        _value.ResetWrittenCount();
+        _writer.Reset(_value);
+        JsonSerializer.Serialize(_writer, value, JsonRecords.Options);
+        _writer.Flush();
+        return _value.WrittenSpan;
+    }
+
     private sealed class SaveFile(AtomicFile file)
     {
         public AtomicFile File { get; } = file;
 
-        public Dictionary<string, JsonElement> Values { get; } = file.Read<Dictionary<string, JsonElement>>(SaveFileFormat.TryDecode) ?? [];
+        public Dictionary<string, StoredValue> Values { get; } = file.Read<Dictionary<string, StoredValue>>(SaveFileFormat.TryDecode) ?? [];
 
         public bool Changed { get; set; }
     }

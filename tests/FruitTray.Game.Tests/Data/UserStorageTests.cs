@@ -318,4 +318,76 @@ public sealed class UserStorageTests
         Assert.Null(Storage.getHeroTrayItem());
         Assert.Equal(new Dictionary<int, bool>(), Storage.getFruitTrayDict());
     }
+
+    /// <summary>The files of a game saved by an earlier version, which wrote them indented.</summary>
+    private static readonly string EarlierSave = Path.Combine(AppContext.BaseDirectory, "Data", "Fixtures");
+
+    private static readonly string[] SaveFiles =
+        [SaveStore.DefaultFileName, UserStorage.UserAddressJsonFile, UserStorage.RewardRecordJsonFile, UserStorage.SwitchJellyDataFile];
+
+    /// <summary>The game of the earlier save as it was written: a turned tray of two items, one waiting, a profile.</summary>
+    private static void BuildEarlierTray(SceneGraph scene)
+    {
+        var (rotate, enemies) = Tray(scene);
+        rotate.goRotateContainer!.Transform.LocalEulerAngles = new Vector3(0, 37.5f, 0);
+        Item(scene, enemies, new Vector3(1, 0.5f, 2), go => new FruitTrayElement(go, 2, 256));
+        Item(scene, enemies, new Vector3(-3.25f, 0.5f, 1.125f), go => new BaseTrayElement(go, TrayElementType.goldElement));
+        var heroHolder = new GameObject("HeroContainer", scene);
+        GameFruitTray.Instance.heroElement = Item(scene, heroHolder, new Vector3(0, 0.5f, -9), go => new FruitTrayElement(go, 1, 8)).getHost();
+        GameFruitTray.Instance.fruitTray!.itemDict = new Dictionary<int, bool> { [0] = true, [1] = false, [2] = true };
+        (GameFruitTray.Instance.gameData!.curFruitTraySkinId, GameFruitTray.Instance.gameData.curFruitTraySn) = (2, 17);
+    }
+
+    private static void AssertEarlierGame(int coin)
+    {
+        var user = UserInfo.Instance;
+        Assert.Equal((coin, 7, 900, 3, 450, 60), (user.coin, user.playerLevel, user.bestScore, user.gameLevel, user.score, user.exp));
+        Assert.Equal((2, true, 3, 2), (user.RemainFuHuoTimes, user.IsNewRecord, user.CurItemSkinId, user.UnlockedItemSkinId));
+        Assert.Equal(("""{"name":"张三 \"小\"","phone":"13800000000"}""", """{"code":"0"}"""), (user.UserAddressJson, user.RewardRecord));
+        var skin = user.SwitchJellyData.GetSingleItemSkinInfoById(2)!;
+        Assert.Equal((SwitchItemState.Done, SwitchItemState.Lock), (skin.GetItemStateByIndex(4)!.State, skin.GetItemStateByIndex(5)!.State));
+        Assert.Equal((false, true, false), (UserSetting.Instance.isSoundEnabled, UserSetting.Instance.isVibrateEnabled, Storage.hasTutorialStart()));
+        var hero = Storage.getHeroTrayItem()!;
+        Assert.Equal((8, 1, new Vector3(0, 0.5f, -9)), (hero.carNumber, hero.itemSkinId, hero.trans!.localPosition));
+        var items = Storage.getTrayItemInfos()!;
+        Assert.Equal([(TrayElementType.gameElement, 256, 2), (TrayElementType.goldElement, 0, 0)], items.Select(item => (item.elementType, item.CarNumber, item.ItemSkinId)));
+        Assert.Equal((new Vector3(1, 0.5f, 2), new Vector3(2.0108762f, 0.5f, 0.9779452f)), (items[0].trans!.localPosition, items[0].trans!.position));
+        Assert.Equal((new Vector3(-3.25f, 0.5f, 1.125f), new Quaternion(0, 0.32143947f, 0, 0.9469301f)), (items[1].Trans!.localPosition, items[1].Trans!.rotation));
+        Assert.Equal(37.499996f, Storage.getCurYAngle());
+        Assert.Equal(new Dictionary<int, bool> { [0] = true, [1] = false, [2] = true }, Storage.getFruitTrayDict());
+        Assert.Equal((2, 17), (Storage.getFruitTraySkinId(), Storage.getFruitTraySn()));
+    }
+
+    [Fact]
+    public void An_earlier_indented_save_reads_back_the_same_is_kept_while_unchanged_and_survives_a_rewrite()
+    {
+        using var world = new DataWorld();
+        var scene = new SceneGraph();
+        scene.MakeCurrent();
+        Directory.CreateDirectory(world.SaveFolder);
+        foreach (var file in SaveFiles)
+        {
+            File.Copy(Path.Combine(EarlierSave, file), Path.Combine(world.SaveFolder, file));
+        }
+        world.Restart();
+        StartGame();
+        AssertEarlierGame(321);
+
+        // The same game saved again compares equal value by value: no file is rewritten.
+        BuildEarlierTray(scene);
+        Storage.saveAll();
+        Assert.All(SaveFiles, file => Assert.Equal(File.ReadAllBytes(Path.Combine(EarlierSave, file)), File.ReadAllBytes(Path.Combine(world.SaveFolder, file))));
+        Assert.False(File.Exists(Storage.Store.PathOf() + SaveStore.BackupSuffix));
+
+        // A change rewrites the file, compact now, and every other value reads back.
+        UserInfo.Instance.coin = 322;
+        Storage.saveAll();
+        var rewritten = File.ReadAllBytes(Storage.Store.PathOf());
+        Assert.DoesNotContain((byte)'\n', rewritten);
+        Assert.True(rewritten.Length < new FileInfo(Path.Combine(EarlierSave, SaveStore.DefaultFileName)).Length * 0.6, $"{rewritten.Length} B");
+        world.Restart();
+        StartGame();
+        AssertEarlierGame(322);
+        Assert.Empty(world.Errors);
+    }
 }

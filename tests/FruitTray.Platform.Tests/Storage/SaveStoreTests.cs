@@ -254,6 +254,37 @@ public sealed class SaveStoreTests : IDisposable
         return System.Text.Encoding.UTF8.GetBytes($$"""{"format":"FruitTray save","version":1,"sha256":"{{sum}}","data":{{data}}}""");
     }
 
+    [Fact]
+    public void Values_of_an_indented_file_equal_to_those_set_again_leave_it_alone_and_a_change_rewrites_it()
+    {
+        Directory.CreateDirectory(_folder);
+        var path = Path.Combine(_folder, SaveStore.DefaultFileName);
+        const string text = "two  spaces, a \" and a \\";
+        File.WriteAllBytes(path, IntactFileAround("""
+            {
+              "text": "two  spaces, a \u0022 and a \\",
+              "list": [
+                1,
+                { "carNumber" : 8, "empty": [ ] }
+              ]
+            }
+            """));
+        var written = File.ReadAllBytes(path);
+        var store = Open();
+        Assert.Equal(text, store.Get("text", ""));
+
+        store.Set("text", text);
+        store.Set("list", new List<object> { 1, new Dictionary<string, object> { ["carNumber"] = 8, ["empty"] = Array.Empty<int>() } });
+        Assert.True(store.Save());
+        Assert.Equal(written, File.ReadAllBytes(path));
+
+        store.Set("text", text + "!");
+        Assert.True(store.Save());
+        var loaded = Open();
+        Assert.Equal(text + "!", loaded.Get("text", ""));
+        Assert.Equal(8, loaded.Get<List<System.Text.Json.JsonElement>?>("list", null)![1].GetProperty("carNumber").GetInt32());
+    }
+
     public static TheoryData<string, string> OddValues() => new()
     {
         { "an int past its range", "1e400" },

@@ -327,12 +327,6 @@ public sealed class UserStorage
         Store.Save(file);
     }
 
-    /// <summary>Stores the value unless the store already holds the same, so an unchanged file is not rewritten.</summary>
-    private void set<T>(string key, T value, string? file = null)
-    {
-        if (!Store.Holds(key, value, file))
-        {
-            Store.Set(key, value, file);
-        }
-    }
+    /// <summary>Stores the value; one that the store already holds leaves its file alone, so an unchanged file is not rewritten.</summary>
+    private void set<T>(string key, T value, string? file = null) => Store.Set(key, value, file);
 }
