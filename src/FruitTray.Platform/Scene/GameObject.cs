@@ -157,8 +157,36 @@ public sealed class GameObject : EngineObject
         return null;
     }
 
-    public T[] GetComponentsInChildren<T>(bool includeInactive = false) where T : class =>
-        [.. Transform.EnumerateSubtree(includeInactive).SelectMany(transform => transform.GameObject.GetComponents<T>())];
+    /// <summary>The components of the type on this object and its descendants, depth first, parents before children; inactive objects only when asked.</summary>
+    public T[] GetComponentsInChildren<T>(bool includeInactive = false) where T : class
+    {
+        // One list for the whole walk: the full save collects the tray's items this way, whose subtrees are large.
+        var found = new List<T>();
+        if (includeInactive || ActiveInHierarchy)
+        {
+            CollectComponentsInSubtree(Transform, includeInactive, found);
+        }
+        return [.. found];
+    }
+
+    private static void CollectComponentsInSubtree<T>(Transform node, bool includeInactive, List<T> found) where T : class
+    {
+        foreach (var component in node.GameObject._components)
+        {
+            if (component is T match && !component.IsDestroyed)
+            {
+                found.Add(match);
+            }
+        }
+        for (var i = 0; i < node.ChildCount; i++)
+        {
+            var child = node.GetChild(i);
+            if (includeInactive || child.GameObject.ActiveInHierarchy)
+            {
+                CollectComponentsInSubtree(child, includeInactive, found);
+            }
+        }
+    }
 
     /// <summary>The first component of the type on this object or an ancestor.</summary>
     public T? GetComponentInParent<T>() where T : class

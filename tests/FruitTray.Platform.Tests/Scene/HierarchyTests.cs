@@ -77,7 +77,11 @@ public class HierarchyTests
     {
         var (a, b, c, _, _, _) = Tree();
         var recorder = c.AddComponent<Recorder>();
+        string Names(GameObject root, bool includeInactive) =>
+            string.Join(' ', root.GetComponentsInChildren<Transform>(includeInactive).Select(t => t.Name));
+        Assert.Equal("a b c d e", Names(a, false));
         b.SetActive(false);
+        Assert.Equal(("a e", "a b c d e", "", "b c d"), (Names(a, false), Names(a, true), Names(b, false), Names(b, true)));
 
         Assert.Null(a.GetComponentInChildren<Recorder>());
         Assert.Same(recorder, a.GetComponentInChildren<Recorder>(includeInactive: true));
