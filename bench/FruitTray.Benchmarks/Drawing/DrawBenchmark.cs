@@ -122,7 +122,7 @@ public static class DrawBenchmark
     /// <summary>Starts the desktop program for one frame with a screenshot and times until the picture exists.</summary>
     private static double? FirstFrameMilliseconds()
     {
-        var program = Path.Combine(AppContext.BaseDirectory, "FruitTray.dll");
+        var program = ShippedProgram.Path;
         var times = new List<double>();
         for (var run = 0; run < 3; run++)
         {

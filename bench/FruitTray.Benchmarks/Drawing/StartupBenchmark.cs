@@ -21,7 +21,7 @@ public static class StartupBenchmark
     public static int Run(string[] args)
     {
         var runs = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 5;
-        var game = Path.Combine(AppContext.BaseDirectory, "FruitTray.dll");
+        var game = ShippedProgram.Path;
         var bench = Path.Combine(AppContext.BaseDirectory, "FruitTray.Benchmarks.dll");
         var gameStarts = new List<double>();
         var bareStarts = new List<double>();
