@@ -18,7 +18,7 @@ internal sealed class SdkStateFile
 {
     public const string FileName = "native-sdk.json";
 
-    private static readonly JsonSerializerOptions JsonOptions = CreateOptions();
+    private static readonly JsonSerializerOptions JsonOptions = SdkStateJson.Default.Options;
 
     private readonly AtomicFile file;
     private readonly Func<SdkState> freshAccount;
@@ -36,7 +36,7 @@ internal sealed class SdkStateFile
     public SdkState Load() => file.Read<SdkState>(TryDecode) ?? freshAccount();
 
     /// <summary>Writes the state; false when the write failed (logged once; the next save tries again).</summary>
-    public bool Save(SdkState state) => file.Write(JsonSerializer.SerializeToUtf8Bytes(state, JsonOptions));
+    public bool Save(SdkState state) => file.Write(JsonSerializer.SerializeToUtf8Bytes(state, SdkStateJson.Default.SdkState));
 
     private bool TryDecode(byte[] bytes, [NotNullWhen(true)] out SdkState? state, [NotNullWhen(false)] out string? problem)
     {
@@ -121,12 +121,5 @@ internal sealed class SdkStateFile
             }
         }
         return value;
-    }
-
-    private static JsonSerializerOptions CreateOptions()
-    {
-        var options = new JsonSerializerOptions { WriteIndented = true, MaxDepth = 64 };
-        options.MakeReadOnly(populateMissingResolver: true);
-        return options;
     }
 }
