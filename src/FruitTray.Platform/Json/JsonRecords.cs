@@ -89,6 +89,12 @@ public static class JsonRecords
             // Every JSON-required escape is made; letters beyond ASCII (the game's Chinese texts) stay readable.
             Encoder = JavaScriptEncoder.Create(UnicodeRanges.All),
         };
+        var vectorReader = new JsonSerializerOptions(options);
+        vectorReader.MakeReadOnly(populateMissingResolver: true);
+        foreach (var converter in VectorJsonConverters.For(vectorReader))
+        {
+            options.Converters.Add(converter);
+        }
         options.MakeReadOnly(populateMissingResolver: true);
         return options;
     }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Text.Json;
 using FruitTray.Platform.Json;
 
@@ -81,5 +82,50 @@ public class JsonRecordsTests
         Assert.Contains("""a\u0022b\\c\n\u0001地址""", text);
         Assert.Equal("a\"b\\c\n\u0001地址", JsonRecords.Read<Tier>(text)!.msg);
         Assert.Equal("\"x\\\\y\"", JsonText.Quote("x\\y"));
+    }
+
+    public sealed class Pose
+    {
+        public Vector3 position;
+        public Quaternion rotation;
+    }
+
+    /// <summary>The record options without their own converters: the general writer and reader of structs.</summary>
+    private static JsonSerializerOptions GeneralStructOptions()
+    {
+        var options = new JsonSerializerOptions(JsonRecords.Options);
+        options.Converters.Clear();
+        return options;
+    }
+
+    public static TheoryData<float> Floats() => new() { 0f, -0f, 1.5f, -2.0108762f, 1e-45f, float.MaxValue, 16.000002f, float.NaN, float.PositiveInfinity, float.NegativeInfinity };
+
+    [Theory]
+    [MemberData(nameof(Floats))]
+    public void Vectors_and_quaternions_write_what_the_general_struct_writer_writes(float f)
+    {
+        Pose[] poses =
+        [
+            new() { position = new Vector3(f, 0.5f, -f), rotation = new Quaternion(0, f, 0, 0.9469301f) },
+            new() { position = Vector3.One * f, rotation = Quaternion.Identity },
+        ];
+
+        var text = JsonRecords.Write(poses);
+
+        Assert.Equal(JsonSerializer.Serialize(poses, GeneralStructOptions()), text);
+        var back = JsonRecords.Read<Pose[]>(text)!;
+        Assert.Equal(poses.Select(pose => (pose.position, pose.rotation)), back.Select(pose => (pose.position, pose.rotation)));
+    }
+
+    [Theory]
+    [InlineData("""{"position":{"X":"1.5","Unknown":[1],"Z":2,},"rotation":{"IsIdentity":true,"W":"0.5"}}""")]
+    [InlineData("""{"position":{"X":1.5,"Y":0,"Z":2},"rotation":{"X":0,"Y":0,"Z":0,"W":0.5}}""")]
+    public void Vectors_and_quaternions_read_as_leniently_as_any_record(string text)
+    {
+        var pose = JsonRecords.Read<Pose>(text)!;
+
+        Assert.Equal((new Vector3(1.5f, 0, 2), new Quaternion(0, 0, 0, 0.5f)), (pose.position, pose.rotation));
+        Assert.Throws<JsonException>(() => JsonRecords.Read<Pose>("""{"position":null}"""));
+        Assert.Throws<JsonException>(() => JsonRecords.Read<Pose>("""{"position":{"X":"one"}}"""));
     }
 }
