@@ -90,7 +90,10 @@ public sealed class GameRotate
         {
             return;
         }
-        if (checkIfBeyondDeadLine())
+        // One walk of the tray for both checks: the dead line's handlers only start or stop timers and
+        // animations, so the items are the same for the warning line.
+        collectTrayItems(lineCheckItems);
+        if (anyBeyondDeadLine(lineCheckItems))
         {
             Log.Info(" 死亡线之外 ");
             ShortcutUtil.sendGlobalNotification(FruitTrayNotificationEnum.BEYOND_DEAD_LINE, null);
@@ -100,13 +103,24 @@ public sealed class GameRotate
             ShortcutUtil.sendGlobalNotification(FruitTrayNotificationEnum.STOP_COUNTDOWN_ANIM, null);
         }
         ShortcutUtil.sendGlobalNotification(
-            checkIfBeyondWarningLine() ? FruitTrayNotificationEnum.BEYOND_WARNING_LINE : FruitTrayNotificationEnum.STOP_WARNING_ANIM, null);
+            anyBeyondWarningLine(lineCheckItems) ? FruitTrayNotificationEnum.BEYOND_WARNING_LINE : FruitTrayNotificationEnum.STOP_WARNING_ANIM, null);
     }
 
     public bool checkIfBeyondDeadLine()
     {
         collectTrayItems(lineCheckItems);
-        foreach (var item in lineCheckItems)
+        return anyBeyondDeadLine(lineCheckItems);
+    }
+
+    public bool checkIfBeyondWarningLine()
+    {
+        collectTrayItems(lineCheckItems);
+        return anyBeyondWarningLine(lineCheckItems);
+    }
+
+    private static bool anyBeyondDeadLine(List<BaseTrayItem> items)
+    {
+        foreach (var item in items)
         {
             if (item.checkIfBeyondDeadLine())
             {
@@ -116,10 +130,9 @@ public sealed class GameRotate
         return false;
     }
 
-    public bool checkIfBeyondWarningLine()
+    private static bool anyBeyondWarningLine(List<BaseTrayItem> items)
     {
-        collectTrayItems(lineCheckItems);
-        foreach (var item in lineCheckItems)
+        foreach (var item in items)
         {
             if (item.checkIfBeyondWarningLine())
             {

@@ -4,4 +4,7 @@ namespace FruitTray.Platform.Logging;
 public interface ILogSink
 {
     void Write(in LogEntry entry);
+
+    /// <summary>A line given as characters (an interpolated line); a sink that keeps lines makes its string.</summary>
+    void Write(LogLevel level, ReadOnlySpan<char> message) => Write(new LogEntry(level, message.ToString()));
 }

@@ -31,6 +31,14 @@ internal sealed class BodyHost
 
     public Body Body { get; }
 
+    /// <summary>The centre of mass and angle at the start of the step being taken: where its sweep begins.</summary>
+    public PlaneVector StepStartCenter { get; private set; }
+
+    public float StepStartAngle { get; private set; }
+
+    /// <summary>The last step in which the continuous-collision gate looked at this body.</summary>
+    public int GatedStep { get; set; }
+
     public Transform Transform { get; }
 
     public Rigidbody? Rigidbody { get; }
@@ -70,6 +78,12 @@ internal sealed class BodyHost
     {
         var position = Body.Position;
         Body.SetTransform(ref position, Body.Rotation);
+    }
+
+    public void NoteStepStart()
+    {
+        StepStartCenter = Body.WorldCenter;
+        StepStartAngle = Body.Rotation;
     }
 
     /// <summary>Clears velocity along frozen axes before a step, so the solver does not build on it.</summary>

@@ -49,6 +49,7 @@ public sealed class PhysicsWorld
     private readonly List<Collider> _colliders = [];
     private readonly List<BodyHost> _hosts = [];
     private readonly PlanarBoxSweep _sweep = new();
+    private readonly ContinuousCollisionGate _continuousGate;
     private readonly List<ICollisionEnterHandler> _receivers = [];
     private readonly TriggerStays _triggerStays = new();
     private List<ContactPair> _pendingContacts = [];
@@ -66,6 +67,7 @@ public sealed class PhysicsWorld
         contacts.PositionConstraintsMultithreadThreshold = int.MaxValue;
         contacts.CollideMultithreadThreshold = int.MaxValue;
         contacts.BeginContact = OnBeginContact;
+        _continuousGate = new ContinuousCollisionGate(_engine);
     }
 
     /// <summary>
@@ -125,7 +127,15 @@ public sealed class PhysicsWorld
         {
             host.HoldFrozenAxes();
         }
-        _engine.Step(stepLength);
+        _continuousGate.BeforeStep(_hosts);
+        try
+        {
+            _engine.Step(stepLength);
+        }
+        finally
+        {
+            _continuousGate.AfterStep();
+        }
         foreach (var host in _hosts)
         {
             host.WriteBack();

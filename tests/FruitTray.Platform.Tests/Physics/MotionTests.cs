@@ -36,6 +36,24 @@ public class MotionTests
         Assert.True(held.Transform.Position.X > 0.1f);
     }
 
+    [Fact]
+    public void AFastBodySlidingAlongAPartIsStillStoppedByAThinWallAhead()
+    {
+        // The ball touches the side wall and is near the thin one, so its island is solved with contacts: the
+        // continuous pass must still search its way to the thin wall, which a step of 2 units would jump.
+        _kit.Wall("side", new Vector3(0f, 0f, -0.995f), new Vector3(20f, 1f, 1f));
+        _kit.Wall("thin", new Vector3(3f, 0f, 0f), new Vector3(0.1f, 1f, 4f));
+        var ball = _kit.Ball("ball", new Vector3(2.4f, 0f, 0f));
+        var body = ball.GetComponent<Rigidbody>()!;
+        _kit.Run();
+        body.Velocity = new Vector3(100f, 0f, -1f);
+
+        _kit.Run(10);
+
+        Assert.InRange(ball.Transform.Position.X, 2.3f, 2.95f);
+        Assert.Contains(Recorder(ball).Contacts, contact => contact.Collider.GameObject.Name == "thin");
+    }
+
     [Theory]
     [InlineData(84, true, true, true)]
     [InlineData((int)(RigidbodyConstraints.FreezePositionX | RigidbodyConstraints.FreezeRotationY), false, true, false)]

@@ -161,11 +161,16 @@ public sealed class AnimationPlayer : Behaviour
     /// <summary>Calls the events in (from, to], in time order, while the clip is still the one playing.</summary>
     private void Fire(AnimationClip clip, float from, float to)
     {
-        // A plain search first: most frames fire no event, and they allocate nothing.
-        if (!HasEventIn(clip, from, to))
+        // A plain search first: most frames fire no event, and they allocate nothing (the events' closure is
+        // made in a method of their own, so only a frame with an event pays for it).
+        if (HasEventIn(clip, from, to))
         {
-            return;
+            FireEvents(clip, from, to);
         }
+    }
+
+    private void FireEvents(AnimationClip clip, float from, float to)
+    {
         foreach (var clipEvent in clip.Events.Where(e => e.Time > from && e.Time <= to).OrderBy(e => e.Time).ToList())
         {
             if (playing != clip || IsDestroyed)

@@ -33,11 +33,16 @@ public sealed class DelayedCalls : Behaviour
     protected override void Update()
     {
         var now = World.Clock.ElapsedPrecise;
-        // A plain search first: most frames nothing is due, and they allocate nothing.
-        if (!AnyDue(now))
+        // A plain search first: most frames nothing is due, and they allocate nothing (the due calls' closures
+        // are made in a method of their own, so only a frame with a due call pays for them).
+        if (AnyDue(now))
         {
-            return;
+            CallDue(now);
         }
+    }
+
+    private void CallDue(double now)
+    {
         var due = pending.Where(call => call.Due <= now).OrderBy(call => call.Due).ToList();
         if (due.Count == 0)
         {

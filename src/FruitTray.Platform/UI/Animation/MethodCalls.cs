@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Collections.Concurrent;
 using System.Reflection;
 using FruitTray.Platform.Logging;
 using FruitTray.Platform.Scene;
@@ -9,17 +11,36 @@ public static class MethodCalls
 {
     private const BindingFlags Members = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
+    // The method a name and an argument type find on a type, with its parameter count (-1: none); the search
+    // and its arrays are paid once, not at every event.
+    private static readonly ConcurrentDictionary<(Type Type, string Name, Type? Argument), (MethodInfo? Method, int Parameters)> Found = new();
+
     /// <summary>Calls the method of that name on every live behaviour of the object that has one (taking the
     /// argument, or no parameter); returns how many were called. Each failure is logged.</summary>
     public static int Send(GameObject target, string methodName, object? argument = null)
     {
         var called = 0;
-        foreach (var component in target.Components.ToArray())
+        // A copy, as a called method may add or remove components; pooled, so that an event allocates nothing.
+        var components = target.Components;
+        var count = components.Count;
+        var copy = ArrayPool<Component>.Shared.Rent(count);
+        try
         {
-            if (component is Behaviour { IsActiveAndEnabled: true } behaviour && Call(behaviour, methodName, argument, out var found) && found)
+            for (var i = 0; i < count; i++)
             {
-                called++;
+                copy[i] = components[i];
             }
+            for (var i = 0; i < count; i++)
+            {
+                if (copy[i] is Behaviour { IsActiveAndEnabled: true } behaviour && Call(behaviour, methodName, argument, out var found) && found)
+                {
+                    called++;
+                }
+            }
+        }
+        finally
+        {
+            ArrayPool<Component>.Shared.Return(copy, clearArray: true);
         }
         return called;
     }
@@ -30,7 +51,7 @@ public static class MethodCalls
 
     private static bool Call(Behaviour target, string methodName, object? argument, out bool found)
     {
-        var method = Find(target.GetType(), methodName, argument);
+        var (method, parameters) = Found.GetOrAdd((target.GetType(), methodName, argument?.GetType()), static key => Find(key.Type, key.Name, key.Argument));
         found = method is not null;
         if (method is null)
         {
@@ -38,7 +59,7 @@ public static class MethodCalls
         }
         try
         {
-            method.Invoke(target, method.GetParameters().Length == 0 ? null : [argument]);
+            method.Invoke(target, parameters == 0 ? null : [argument]);
             return true;
         }
         catch (TargetInvocationException exception)
@@ -49,7 +70,7 @@ public static class MethodCalls
         }
     }
 
-    private static MethodInfo? Find(Type type, string methodName, object? argument)
+    private static (MethodInfo? Method, int Parameters) Find(Type type, string methodName, Type? argument)
     {
         for (var current = type; current is not null; current = current.BaseType)
         {
@@ -61,12 +82,12 @@ public static class MethodCalls
                 }
                 var parameters = method.GetParameters();
                 if (parameters.Length == 0
-                    || (parameters.Length == 1 && (argument is null ? !parameters[0].ParameterType.IsValueType : parameters[0].ParameterType.IsInstanceOfType(argument))))
+                    || (parameters.Length == 1 && (argument is null ? !parameters[0].ParameterType.IsValueType : parameters[0].ParameterType.IsAssignableFrom(argument))))
                 {
-                    return method;
+                    return (method, parameters.Length);
                 }
             }
         }
-        return null;
+        return (null, -1);
     }
 }
