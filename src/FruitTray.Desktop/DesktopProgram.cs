@@ -1,4 +1,5 @@
 using FruitTray.NativeSdk;
+using FruitTray.Platform.Assets;
 using FruitTray.Platform.Audio;
 using FruitTray.Platform.Input;
 using FruitTray.Platform.Logging;
@@ -45,6 +46,7 @@ public static class DesktopProgram
     public static int Run(DesktopOptions options, DesktopScene scene)
     {
         var settings = options.Host;
+        AssetDecoders.Pictures = RaylibPictureDecoder.Instance;
         using var host = new GameHost(settings);
         if (UnusableDataFolder(host.PersistentDataPath) is { } problem)
         {
@@ -102,7 +104,7 @@ public static class DesktopProgram
 
     private static int RunHeadless(GameHost host, DesktopOptions options, DesktopScene scene)
     {
-        using var font = Font.LoadBundled();
+        var font = UIFonts.Default;
         AudioSystem.Install(host, new SilentAudioBackend(() => host.Clock.RealtimeSinceStartupPrecise));
         SceneRenderer.Install(host, new NullRenderBackend(host.Settings.WindowWidth, host.Settings.WindowHeight));
         UIEventSystem.Install(host);
@@ -131,7 +133,7 @@ public static class DesktopProgram
         }
         using (window)
         {
-            using var font = Font.LoadBundled();
+            var font = UIFonts.Default;
             using var audio = RaylibAudioBackend.Create(() => host.Clock.RealtimeSinceStartupPrecise);
             using var drawing = new RaylibRenderBackend(Log.Warning);
             AudioSystem.Install(host, audio);

@@ -9,12 +9,16 @@ namespace FruitTray.Platform.Assets;
 
 /// <summary>
 /// Makes asset objects from bundle entries by their kind. Decoders may run on worker threads,
-/// so they decode into managed memory only; the drawing backend uploads a texture when it is first drawn.
+/// so they touch no graphics state; the drawing backend uploads a texture when it is first drawn.
 /// </summary>
 public static class AssetDecoders
 {
     /// <summary>Sounds larger than this stay encoded and are decoded while they play (music).</summary>
     public const int StreamedSoundBytes = 512 * 1024;
+
+    /// <summary>Decodes the pictures; a program that ships the native drawing library installs its faster
+    /// decoder here before anything loads (both give the same pixels).</summary>
+    public static IPictureDecoder Pictures { get; set; } = ManagedPictureDecoder.Instance;
 
     /// <summary>Whether an entry of the stored kind answers a request for the asked kind.</summary>
     public static bool Answers(AssetKind asked, BundleEntryKind stored) => asked switch
@@ -44,8 +48,7 @@ public static class AssetDecoders
     // A loaded picture is only drawn, so its pixels go once it is on the graphics card.
     private static Texture2D DecodeTexture(string name, ReadOnlyMemory<byte> png)
     {
-        var image = ImagePixels.DecodePng(png);
-        var texture = Texture2D.FromRgba(image.Width, image.Height, image.Rgba, keepsPixelsAfterUpload: false);
+        var texture = Pictures.Decode(png);
         texture.Name = name;
         return texture;
     }

@@ -34,7 +34,13 @@ public abstract class Texture : IDisposable
     public void Dispose()
     {
         IsDisposed = true;
+        ReleasePixels();
         GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Lets the texture's copy of its pixels in memory go, if it has one.</summary>
+    protected virtual void ReleasePixels()
+    {
     }
 }
 
@@ -44,8 +50,10 @@ public abstract class Texture : IDisposable
 /// after the upload; reading or changing them then fails.</summary>
 public sealed class Texture2D : Texture
 {
-    // RGBA bytes, so that a decoded picture is taken over without a copy.
+    // RGBA bytes, so that a decoded picture is taken over without a copy: a managed array, or a decoder's
+    // buffer outside the managed heap.
     private byte[]? pixels;
+    private PictureBuffer? buffer;
     private PixelRect? dirty;
 
     public Texture2D(int width, int height) : this(width, height, new byte[checked(width * height * 4)])
@@ -65,11 +73,17 @@ public sealed class Texture2D : Texture
         dirty = new PixelRect(0, 0, width, height);
     }
 
+    private Texture2D(PictureBuffer decoded) : base(decoded.Width, decoded.Height)
+    {
+        buffer = decoded;
+        dirty = new PixelRect(0, 0, decoded.Width, decoded.Height);
+    }
+
     /// <summary>Whether the pixels stay in memory after the backend uploaded them (true unless set otherwise).</summary>
     public bool KeepsPixelsAfterUpload { get; init; } = true;
 
     /// <summary>False once the pixels were let go after their upload.</summary>
-    public bool HasPixels => pixels is not null;
+    public bool HasPixels => pixels is not null || buffer is not null;
 
     /// <summary>A one-colour texture, as used for plain quads and masks.</summary>
     public static Texture2D Solid(int width, int height, Color32 color)
@@ -85,6 +99,10 @@ public sealed class Texture2D : Texture
             ? new Texture2D(width, height, rgba) { KeepsPixelsAfterUpload = keepsPixelsAfterUpload }
             : throw new ArgumentException($"Expected {width * height * 4} bytes for {width}x{height}, got {rgba.Length}.", nameof(rgba));
 
+    /// <summary>A picture that takes over a decoder's buffer and frees it once uploaded, like any loaded
+    /// picture (<see cref="KeepsPixelsAfterUpload"/> false), or when the texture is disposed.</summary>
+    public static Texture2D FromBuffer(PictureBuffer decoded) => new(decoded) { KeepsPixelsAfterUpload = false };
+
     public ReadOnlySpan<Color32> Pixels => MemoryMarshal.Cast<byte, Color32>(PixelBytes());
 
     public Color32 GetPixel(int x, int y) => Pixels[y * Width + x];
@@ -96,7 +114,7 @@ public sealed class Texture2D : Texture
             throw new ArgumentOutOfRangeException(nameof(x), $"Block {width}x{height} at ({x}, {y}) lies outside {Width}x{Height}.");
         if (block.Length < width * height)
             throw new ArgumentException("The block holds fewer pixels than its size.", nameof(block));
-        var target = MemoryMarshal.Cast<byte, Color32>(PixelBytes().AsSpan());
+        var target = MemoryMarshal.Cast<byte, Color32>(PixelBytes());
         for (var row = 0; row < height; row++)
             block.Slice(row * width, width).CopyTo(target.Slice((y + row) * Width + x, width));
         MarkDirty(new PixelRect(x, y, width, height));
@@ -107,11 +125,20 @@ public sealed class Texture2D : Texture
     public void Uploaded()
     {
         if (!KeepsPixelsAfterUpload && dirty is null)
-            pixels = null;
+            ReleasePixels();
     }
 
-    private byte[] PixelBytes() =>
-        pixels ?? throw new InvalidOperationException($"The pixels of the picture \"{Name}\" were let go after its upload.");
+    protected override void ReleasePixels()
+    {
+        pixels = null;
+        buffer?.Dispose();
+        buffer = null;
+    }
+
+    private Span<byte> PixelBytes() =>
+        pixels is not null ? pixels
+        : buffer is not null ? buffer.Rgba
+        : throw new InvalidOperationException($"The pixels of the picture \"{Name}\" were let go after its upload.");
 
     /// <summary>The region changed since the last call (top-left based), or none.</summary>
     public PixelRect? TakeDirtyRegion()
@@ -138,3 +165,24 @@ public sealed class Texture2D : Texture
 
 /// <summary>A texture that cameras draw into and that other draws (a UI texture) can show.</summary>
 public sealed class RenderTexture(int width, int height) : Texture(width, height);
+
+/// <summary>A decoded picture's RGBA bytes (top row first) outside the managed heap, as a native decoder gives
+/// them; freed when disposed, or when collected without that.</summary>
+public abstract class PictureBuffer : IDisposable
+{
+    protected PictureBuffer(int width, int height)
+    {
+        if (width <= 0 || height <= 0)
+            throw new ArgumentOutOfRangeException(nameof(width), $"A picture needs a positive size, not {width}x{height}.");
+        Width = width;
+        Height = height;
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>Width * height * 4 bytes; fails once the buffer is freed.</summary>
+    public abstract Span<byte> Rgba { get; }
+
+    public abstract void Dispose();
+}

@@ -1,3 +1,4 @@
+using System.IO.MemoryMappedFiles;
 using StbTrueTypeSharp;
 
 namespace FruitTray.Platform.Text;
@@ -11,12 +12,15 @@ public readonly record struct FontMetrics(float Ascent, float Descent, float Lin
 
 /// <summary>A TrueType face read from a font file (a collection picks one face), with the glyph atlas its
 /// texts draw from. Measurement and rasterising run in managed code, so a headless run lays text out exactly
-/// as the window draws it.</summary>
-public sealed class Font : IDisposable
+/// as the window draws it. The file is mapped, not read: only the tables and glyphs in use come into memory.</summary>
+public sealed unsafe class Font : IDisposable
 {
     public const string BundledFileName = "wqy-microhei.ttc";
 
-    private readonly StbTrueType.stbtt_fontinfo info;
+    private readonly StbTrueType.stbtt_fontinfo info = new();
+    private readonly MemoryMappedFile file;
+    private readonly MemoryMappedViewAccessor view;
+    private bool mapped;
     private readonly Dictionary<(int First, int Second), int> kerning = [];
     private readonly Dictionary<int, int> advances = [];
     private readonly int ascent;
@@ -28,19 +32,28 @@ public sealed class Font : IDisposable
     // change under this lock; on the game's single thread it is never contended.
     internal readonly object Sync = new();
 
-    private unsafe Font(byte[] data, int faceIndex, string name)
+    private Font(MemoryMappedFile file, int faceIndex, string name)
     {
-        int offset;
-        fixed (byte* bytes = data)
+        this.file = file;
+        view = file.CreateViewAccessor(0, 0, MemoryMappedFileAccess.Read);
+        try
         {
+            byte* bytes = null;
+            view.SafeMemoryMappedViewHandle.AcquirePointer(ref bytes);
+            mapped = true;
+            bytes += view.PointerOffset;
             var faces = StbTrueType.stbtt_GetNumberOfFonts(bytes);
             if (faceIndex < 0 || faceIndex >= Math.Max(1, faces))
                 throw new ArgumentOutOfRangeException(nameof(faceIndex), $"Font '{name}' has {faces} faces, not face {faceIndex}.");
-            offset = StbTrueType.stbtt_GetFontOffsetForIndex(bytes, faceIndex);
+            var offset = StbTrueType.stbtt_GetFontOffsetForIndex(bytes, faceIndex);
+            if (offset < 0 || StbTrueType.stbtt_InitFont(info, bytes, offset) == 0)
+                throw new InvalidDataException($"'{name}' is not a TrueType font.");
         }
-        info = offset >= 0 ? StbTrueType.CreateFont(data, offset) : null!;
-        if (info is null)
-            throw new InvalidDataException($"'{name}' is not a TrueType font.");
+        catch
+        {
+            Dispose();
+            throw;
+        }
         int a, d, g;
         StbTrueType.stbtt_GetFontVMetrics(info, &a, &d, &g);
         (ascent, descent, lineGap) = (a, d, g);
@@ -58,10 +71,11 @@ public sealed class Font : IDisposable
     {
         if (!File.Exists(path))
             throw new FileNotFoundException($"Font file '{path}' was not found.", path);
-        return new Font(File.ReadAllBytes(path), faceIndex, Path.GetFileName(path));
+        if (new FileInfo(path).Length == 0)
+            throw new InvalidDataException($"'{Path.GetFileName(path)}' is not a TrueType font.");
+        var file = MemoryMappedFile.CreateFromFile(path, FileMode.Open, null, 0, MemoryMappedFileAccess.Read);
+        return new Font(file, faceIndex, Path.GetFileName(path));
     }
-
-    public static Font FromBytes(byte[] data, string name, int faceIndex = 0) => new(data, faceIndex, name);
 
     /// <summary>The font shipped with the program (Latin, digits and CJK), from the folder beside the executable.</summary>
     public static Font LoadBundled() => Load(Path.Combine(AppContext.BaseDirectory, "Fonts", BundledFileName));
@@ -77,7 +91,7 @@ public sealed class Font : IDisposable
 
     public bool HasGlyph(int codepoint) => StbTrueType.stbtt_FindGlyphIndex(info, codepoint) != 0;
 
-    public unsafe float GetAdvance(int codepoint, int pixelSize)
+    public float GetAdvance(int codepoint, int pixelSize)
     {
         int units;
         lock (Sync)
@@ -104,7 +118,7 @@ public sealed class Font : IDisposable
     }
 
     /// <summary>Rasterises one glyph as coverage bytes; the box is relative to the pen on the baseline, y down.</summary>
-    internal unsafe GlyphBitmap Rasterize(int codepoint, int pixelSize)
+    internal GlyphBitmap Rasterize(int codepoint, int pixelSize)
     {
         var scale = ScaleFor(pixelSize);
         int x0, y0, x1, y1;
@@ -118,7 +132,15 @@ public sealed class Font : IDisposable
         return new GlyphBitmap(x0, y0, width, height, coverage);
     }
 
-    public void Dispose() => info.Dispose();
+    public void Dispose()
+    {
+        info.Dispose();
+        if (mapped)
+            view.SafeMemoryMappedViewHandle.ReleasePointer();
+        mapped = false;
+        view.Dispose();
+        file.Dispose();
+    }
 }
 
 internal readonly record struct GlyphBitmap(int OffsetX, int OffsetY, int Width, int Height, byte[] Coverage);
