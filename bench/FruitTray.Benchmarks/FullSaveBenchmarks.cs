@@ -75,22 +75,20 @@ public class FullSaveBenchmarks
     {
         var storage = UserStorage.Instance;
         storage.saveAll();
-        var turned = MedianBytes(() =>
-        {
-            GameFruitTray.Instance.gameRotate!.rotateEnemy(2f);
-            storage.saveAll();
-        });
+        var turned = MedianBytes(storage.saveAll, () => GameFruitTray.Instance.gameRotate!.rotateEnemy(2f));
         var unchanged = MedianBytes(storage.saveAll);
         var fileBytes = new FileInfo(storage.Store.PathOf()).Length;
         Console.WriteLine($"full save, {ItemCount} items in the tray: {turned} B allocated after the tray turned, {unchanged} B with nothing changed " +
             $"(medians of {SaveRuns} saves); the save file {fileBytes} B");
     }
 
-    private static long MedianBytes(Action save)
+    /// <summary>The median of the bytes the save allocates, each run after <paramref name="prepare"/> (not counted).</summary>
+    private static long MedianBytes(Action save, Action? prepare = null)
     {
         var bytes = new long[SaveRuns];
         for (var i = 0; i < SaveRuns; i++)
         {
+            prepare?.Invoke();
             var before = GC.GetAllocatedBytesForCurrentThread();
             save();
             bytes[i] = GC.GetAllocatedBytesForCurrentThread() - before;
