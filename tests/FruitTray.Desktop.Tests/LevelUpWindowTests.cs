@@ -27,6 +27,24 @@ public sealed class LevelUpWindowTests : IDisposable
     // The skin item of level 5, a purple jelly.
     private static bool Jelly(int r, int g, int b) => r is > 120 and < 200 && b > 200 && g < 140;
 
+    // The title ribbon's red band, told from the popup's cream, its orange frame and buttons, and the green button.
+    private static bool RibbonRed(int r, int g, int b) => r > 200 && g < 150 && b > 60 && r - b > 80;
+
+    [Theory]
+    [InlineData(2, 0.86f)] // no reward: the no-item layout, the backdrop drawn sliced at the body's height
+    [InlineData(5, 0.7f)] // a skin item: the with-item layout, the backdrop drawn plain (down to its orange button)
+    public void The_title_stands_on_its_ribbon_at_the_top_and_no_ribbon_lies_lower_down(int level, float clearTo)
+    {
+        Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "Window tests need a display: run them under xvfb-run -a (scripts/test does).");
+
+        var shot = ShotAt(level, 4.0);
+
+        // The band behind "恭喜升级 Lv.N" at the popup's top; the body, and without an item the rows of "继续" and
+        // below it, hold none of it (a backdrop shorter than its kept bottom rows put the whole ribbon there).
+        Assert.True(Count(shot, (0.2f, 0.8f), (0.31f, 0.36f), RibbonRed) > 4000, "no ribbon behind the title");
+        Assert.True(Count(shot, (0.2f, 0.8f), (0.4f, clearTo), RibbonRed) < 100, "ribbon red below the title");
+    }
+
     [Fact]
     public void At_a_skin_level_the_track_slides_and_then_the_unlocked_item_turns_in_its_texture()
     {

@@ -19,10 +19,11 @@ public static class UiTextures
         output.Picture("texture/Maps/shousi", Sushi(512));
 
         output.Picture("texture/UI/LevelUpPopupPanel/icon_logo", Logo(600, 360));
-        output.Picture("texture/UI/LevelUpPopupPanel/tex_leveup", LevelUpBanner(760, 260));
+        output.Picture("texture/UI/LevelUpPopupPanel/tex_leveup", LevelUpBackdrop(760, 1016));
         output.Picture("texture/UI/LevelUpPopupPanel/tex_public", Burst(640));
         output.Picture("texture/UI/LightTipPanel/common_fly_tip", Style.Panel(640, 110, new Rgba(0.12f, 0.07f, 0.04f, 0.75f), 55));
         output.Picture("texture/UI/MainPanel/ad_placeholder", AdPlaceholder(960, 150));
+        output.Picture("texture/UI/SingleTrayPopupPanel/tex_clearance", ClearanceBanner(760, 260));
         output.Picture("texture/UI/SettingPopupPanel/tex_background", Style.Frame(900, 1160, Style.Orange, Style.Cream, 70, 26));
         output.Picture("texture/UI/SettingPopupPanel/tex_gold", Style.Panel(420, 110, LinearGradient.Vertical(0, 110, Rgba.Hex("#FFE27A"), Rgba.Hex("#FFB320")), 55, Rgba.Hex("#D48A00"), 5));
         output.Picture("texture/UI/SettingPopupPanel/tex_grey_user_info", Style.Panel(820, 220, LinearGradient.Vertical(0, 220, Rgba.Hex("#F4F1EE"), Rgba.Hex("#DDD7D0")), 40, Rgba.Hex("#C2BAB1"), 4));
@@ -166,22 +167,54 @@ public static class UiTextures
         return canvas;
     }
 
-    private static Canvas LevelUpBanner(int width, int height)
+    /// <summary>The tray viewer's title banner: a ribbon under three stars in a soft burst.</summary>
+    private static Canvas ClearanceBanner(int width, int height)
     {
         var canvas = new Canvas(width, height);
         canvas.DrawImage(Burst(height), width * 0.5f - height * 0.5f, 0, height, height, 0.8f);
-        var band = new RoundRect(60, height * 0.42f, width - 120, height * 0.42f, 26);
-        canvas.Fill(new Polygon([(10, height * 0.5f), (120, height * 0.5f), (120, height * 0.9f), (10, height * 0.9f), (50, height * 0.7f)]), Style.Red.Darker(0.3f));
-        canvas.Fill(new Polygon([(width - 10, height * 0.5f), (width - 120, height * 0.5f), (width - 120, height * 0.9f), (width - 10, height * 0.9f), (width - 50, height * 0.7f)]), Style.Red.Darker(0.3f));
-        canvas.Shadow(band, 0, 6, 10, Style.Shadow);
-        canvas.Fill(band, Style.Red.Darker(0.15f));
-        canvas.Fill(band.Grow(-5), LinearGradient.Vertical(height * 0.42f, height * 0.84f, Style.Red.Lighter(0.3f), Style.Red));
+        Ribbon(canvas, height * 0.42f, height * 0.42f, height * 0.5f, height * 0.9f);
         foreach (var (x, y, r) in new[] { (0.5f, 0.24f, 58f), (0.33f, 0.3f, 40f), (0.67f, 0.3f, 40f) })
         {
             Style.Star(canvas, width * x, height * y, r, Style.Gold);
         }
 
         return canvas;
+    }
+
+    /// <summary>Top of the title band on the level-up backdrop, in pixels from its top edge.</summary>
+    public const int LevelUpBandTop = 22;
+
+    /// <summary>Height of the title band on the level-up backdrop.</summary>
+    public const int LevelUpBandHeight = 104;
+
+    /// <summary>
+    /// The level-up popup's backdrop, drawn at its own size in both of the popup's layouts: the title ribbon along
+    /// its top edge with a star at each end, the rest clear for the track, the item or the burst and the buttons.
+    /// The layout without a new item draws it sliced with its lowest 340 rows kept, which at this height changes nothing.
+    /// </summary>
+    private static Canvas LevelUpBackdrop(int width, int height)
+    {
+        var canvas = new Canvas(width, height);
+        Ribbon(canvas, LevelUpBandTop, LevelUpBandHeight, LevelUpBandTop + 20, LevelUpBandTop + LevelUpBandHeight + 16);
+        foreach (var x in new[] { 96f, width - 96f })
+        {
+            Style.Star(canvas, x, LevelUpBandTop + LevelUpBandHeight * 0.5f, 34f, Style.Gold);
+        }
+
+        return canvas;
+    }
+
+    /// <summary>A red title band across the picture from <paramref name="top"/>, with its folded tails behind both ends, a little lower.</summary>
+    private static void Ribbon(Canvas canvas, float top, float bandHeight, float tailTop, float tailBottom)
+    {
+        var width = canvas.Width;
+        var notch = (tailTop + tailBottom) * 0.5f;
+        var band = new RoundRect(60, top, width - 120, bandHeight, 26);
+        canvas.Fill(new Polygon([(10, tailTop), (120, tailTop), (120, tailBottom), (10, tailBottom), (50, notch)]), Style.Red.Darker(0.3f));
+        canvas.Fill(new Polygon([(width - 10, tailTop), (width - 120, tailTop), (width - 120, tailBottom), (width - 10, tailBottom), (width - 50, notch)]), Style.Red.Darker(0.3f));
+        canvas.Shadow(band, 0, 6, 10, Style.Shadow);
+        canvas.Fill(band, Style.Red.Darker(0.15f));
+        canvas.Fill(band.Grow(-5), LinearGradient.Vertical(top, top + bandHeight, Style.Red.Lighter(0.3f), Style.Red));
     }
 
     private static Canvas Burst(int size)
