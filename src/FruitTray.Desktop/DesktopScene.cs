@@ -1,8 +1,6 @@
 using FruitTray.Game.Core;
-using FruitTray.Game.Data;
 using FruitTray.Platform.Input;
 using FruitTray.Platform.Runtime;
-using FruitTray.Platform.Scene;
 using FruitTray.Platform.Text;
 
 namespace FruitTray.Desktop;
@@ -17,11 +15,9 @@ public class DesktopScene
     public virtual void Build(GameHost host, Font font, DesktopOptions options)
     {
         GameScene.load();
-        if (options.AutoPlay && GameObject.Find("GameFruitTray")?.GetComponent<FruitTrayConfig>() is { } tuning)
+        if (options.AutoPlay)
         {
-            tuning.tempStartAutoTest = true;
-            tuning.tempStartRotate = true;
-            SelfPlayPopupCloser.Install(host, SelfPlayReport.Install(host));
+            SelfPlay.Start(host);
         }
     }
 }
