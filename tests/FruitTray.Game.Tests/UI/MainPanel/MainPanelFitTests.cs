@@ -1,10 +1,17 @@
 using System.Numerics;
+using FruitTray.Game.Core;
+using FruitTray.Game.Gameplay;
+using FruitTray.Game.Tests.Data;
 using FruitTray.Game.Tests.Harness;
+using FruitTray.Game.UI.Framework;
 using FruitTray.Game.UI.Panels;
+using FruitTray.Platform.Rendering;
 using FruitTray.Platform.Scene;
+using FruitTray.Platform.UI;
 
 namespace FruitTray.Game.Tests.UI.MainPanel;
 
+[Collection(GameDataCollection.Name)]
 public class MainPanelFitTests
 {
     /// <summary>Authored places of the six containers: top row above the centre, bottom row below, sides apart.</summary>
@@ -105,5 +112,33 @@ public class MainPanelFitTests
         Assert.Equal((880 + MainPanelFit.MARQUEE_DESIGN_Y) * viewScale - 880, marquee.LocalPosition.Y, 0.01f);
         Assert.Equal(viewScale, marquee.LocalScale.X, 0.0001f);
         Assert.Equal(viewScale, marquee.LocalScale.Y, 0.0001f);
+    }
+
+    /// <summary>
+    /// On screen, the marquee banner lies between the collection tray's whole picture (288 px, 6 units, centred on its
+    /// holder) and the top of the tray floor's rim, at the window shapes of the window tests.
+    /// </summary>
+    [Theory]
+    [InlineData(432, 960)]
+    [InlineData(540, 960)]
+    [InlineData(1000, 800)]
+    public void The_marquee_banner_stands_clear_of_the_collection_tray_and_the_rim(int width, int height)
+    {
+        using var game = new HeadlessGame(windowWidth: width, windowHeight: height);
+        game.StartGame();
+        game.TickUntil(() => GameInitializer.gameStarted && PanelManager.Instance.hasPanel("MainPanel"), 20000, "the main panel over the tray game");
+        game.Tick();
+        var banner = SceneGraph.Current.Roots.SelectMany(root => root.EnumerateSubtree())
+            .Single(node => node.Name == "PaoMaDeng" && !node.GameObject.IsDestroyed).Find("BG")!.GameObject.GetComponent<UISprite>()!;
+        var corners = banner.WorldCorners;
+        var (bannerBottom, bannerTop) = (UIRoot.Current!.WorldToScreenPoint(corners[0]).Y, UIRoot.Current.WorldToScreenPoint(corners[1]).Y);
+        var camera = Camera.Main!;
+        var trayCentre = GameFruitTray.Instance.goTrayContainer!.Transform.Position;
+        var trayBottom = camera.WorldToScreenPoint(trayCentre - new Vector3(0f, 0f, 3f)).Y;
+        var rimTop = camera.WorldToScreenPoint(new Vector3(0f, 0f, 10.67f)).Y;
+
+        // Screen rows count from the bottom.
+        Assert.True(trayBottom > bannerTop, $"the collection tray reaches down to {trayBottom}, the banner up to {bannerTop} at {width}x{height}");
+        Assert.True(bannerBottom > rimTop, $"the banner reaches down to {bannerBottom}, the rim up to {rimTop} at {width}x{height}");
     }
 }
