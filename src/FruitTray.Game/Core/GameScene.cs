@@ -6,6 +6,7 @@ using FruitTray.Game.Gameplay;
 using FruitTray.Game.UI.Framework;
 using FruitTray.Game.UI.Panels;
 using FruitTray.Platform.Assets;
+using FruitTray.Platform.Json;
 using FruitTray.Platform.Logging;
 using FruitTray.Platform.Rendering;
 using FruitTray.Platform.Runtime;
@@ -70,6 +71,7 @@ public static class GameScene
     /// </summary>
     public static bool load(string sceneResource = MAIN_SCENE)
     {
+        JsonRecords.AddGeneratedContracts(GameRecordContracts.Default);
         registerComponents();
         TrayLayers.define(SceneGraph.Current.Layers);
         GameObject prototype;

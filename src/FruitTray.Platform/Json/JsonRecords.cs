@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 using System.Text.Unicode;
 
 namespace FruitTray.Platform.Json;
@@ -15,8 +16,18 @@ public static class JsonRecords
     /// <summary>The reader's nesting limit; deeper text is rejected as unreadable.</summary>
     public const int MaxDepth = 64;
 
+    private static readonly GeneratedContracts Generated = new();
+
     /// <summary>Options shared by every record read and write, also used by the save store.</summary>
     public static JsonSerializerOptions Options { get; } = CreateOptions();
+
+    /// <summary>
+    /// Adds record contracts generated at build time (a <see cref="JsonSerializerContext"/>), used before
+    /// reflection for the types they hold: building a record's contract by reflection costs more at start-up than
+    /// reading the record. They follow these options as reflection does (fields included, numbers as strings);
+    /// types they lack are still read and written by reflection.
+    /// </summary>
+    public static void AddGeneratedContracts(IJsonTypeInfoResolver contracts) => Generated.Add(contracts);
 
     /// <summary>True when the text means "nothing now": absent, empty or the word null.</summary>
     public static bool IsNoData([NotNullWhen(false)] string? text) =>
@@ -88,6 +99,7 @@ public static class JsonRecords
             MaxDepth = MaxDepth,
             // Every JSON-required escape is made; letters beyond ASCII (the game's Chinese texts) stay readable.
             Encoder = JavaScriptEncoder.Create(UnicodeRanges.All),
+            TypeInfoResolver = JsonTypeInfoResolver.Combine(Generated, new DefaultJsonTypeInfoResolver()),
         };
         var vectorReader = new JsonSerializerOptions(options);
         vectorReader.MakeReadOnly(populateMissingResolver: true);
@@ -97,5 +109,35 @@ public static class JsonRecords
         }
         options.MakeReadOnly(populateMissingResolver: true);
         return options;
+    }
+
+    /// <summary>The generated contracts added so far, asked in the order they were added.</summary>
+    private sealed class GeneratedContracts : IJsonTypeInfoResolver
+    {
+        private readonly Lock gate = new();
+        private IJsonTypeInfoResolver[] added = [];
+
+        public void Add(IJsonTypeInfoResolver contracts)
+        {
+            lock (gate)
+            {
+                if (!added.Contains(contracts))
+                {
+                    added = [.. added, contracts];
+                }
+            }
+        }
+
+        public JsonTypeInfo? GetTypeInfo(Type type, JsonSerializerOptions options)
+        {
+            foreach (var contracts in Volatile.Read(ref added))
+            {
+                if (contracts.GetTypeInfo(type, options) is { } info)
+                {
+                    return info;
+                }
+            }
+            return null;
+        }
     }
 }
