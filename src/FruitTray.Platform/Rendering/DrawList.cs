@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using FruitTray.Platform.Text;
 
 namespace FruitTray.Platform.Rendering;
@@ -55,16 +56,18 @@ public sealed class DrawList(IRenderBackend backend)
     {
         var start = Reserve(texture, material, 4);
         var packed = color.ToColor32();
-        vertices.Add(new Vertex(bottomLeft, new Vector2(uv.X, uv.YMax), packed));
-        vertices.Add(new Vertex(topLeft, new Vector2(uv.X, uv.Y), packed));
-        vertices.Add(new Vertex(topRight, new Vector2(uv.XMax, uv.Y), packed));
-        vertices.Add(new Vertex(bottomRight, new Vector2(uv.XMax, uv.YMax), packed));
-        indices.Add(start);
-        indices.Add(start + 1);
-        indices.Add(start + 2);
-        indices.Add(start);
-        indices.Add(start + 2);
-        indices.Add(start + 3);
+        var quad = Append(vertices, 4);
+        quad[0] = new Vertex(bottomLeft, new Vector2(uv.X, uv.YMax), packed);
+        quad[1] = new Vertex(topLeft, new Vector2(uv.X, uv.Y), packed);
+        quad[2] = new Vertex(topRight, new Vector2(uv.XMax, uv.Y), packed);
+        quad[3] = new Vertex(bottomRight, new Vector2(uv.XMax, uv.YMax), packed);
+        var corners = Append(indices, 6);
+        corners[0] = start;
+        corners[1] = start + 1;
+        corners[2] = start + 2;
+        corners[3] = start;
+        corners[4] = start + 2;
+        corners[5] = start + 3;
     }
 
     /// <summary>A rectangle of the x-y plane of <paramref name="transform"/> (y up), showing <paramref name="uv"/>.</summary>
@@ -88,10 +91,21 @@ public sealed class DrawList(IRenderBackend backend)
     public void DrawTriangles(Texture? texture, Material? material, ReadOnlySpan<Vertex> triangleVertices, ReadOnlySpan<int> triangleIndices)
     {
         var start = Reserve(texture, material, triangleVertices.Length);
-        foreach (var vertex in triangleVertices)
-            vertices.Add(vertex);
-        foreach (var index in triangleIndices)
-            indices.Add(start + index);
+        triangleVertices.CopyTo(Append(vertices, triangleVertices.Length));
+        AppendIndices(start, triangleIndices);
+    }
+
+    /// <summary>Triangles in the space of <paramref name="transform"/>, placed into the world as they are added.</summary>
+    public void DrawTriangles(Texture? texture, Material? material, ReadOnlySpan<Vertex> triangleVertices, ReadOnlySpan<int> triangleIndices, Matrix4x4 transform)
+    {
+        var start = Reserve(texture, material, triangleVertices.Length);
+        var placed = Append(vertices, triangleVertices.Length);
+        for (var i = 0; i < placed.Length; i++)
+        {
+            var vertex = triangleVertices[i];
+            placed[i] = vertex with { Position = Vector3.Transform(vertex.Position, transform) };
+        }
+        AppendIndices(start, triangleIndices);
     }
 
     /// <summary>A mesh placed by <paramref name="transform"/>, its vertex colours multiplied by <paramref name="color"/>.</summary>
@@ -100,13 +114,13 @@ public sealed class DrawList(IRenderBackend backend)
         mesh.Validate();
         var source = mesh.Vertices;
         var start = Reserve(texture ?? material?.MainTexture, material, source.Length);
+        var placed = Append(vertices, source.Length);
         for (var i = 0; i < source.Length; i++)
         {
             var tint = mesh.Colors is { } colors ? colors[i].ToColor() * color : color;
-            vertices.Add(new Vertex(Vector3.Transform(source[i], transform), mesh.Uv[i], tint.ToColor32()));
+            placed[i] = new Vertex(Vector3.Transform(source[i], transform), mesh.Uv[i], tint.ToColor32());
         }
-        foreach (var index in mesh.Triangles)
-            indices.Add(start + index);
+        AppendIndices(start, mesh.Triangles);
     }
 
     /// <summary>A laid-out text whose block's top-left corner is the origin of <paramref name="transform"/>; one
@@ -164,11 +178,26 @@ public sealed class DrawList(IRenderBackend backend)
     {
         if (vertices.Count == 0)
             return;
-        Backend.Draw(batchTexture, batchMaterial ?? defaultMaterial, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(vertices),
-            System.Runtime.InteropServices.CollectionsMarshal.AsSpan(indices));
+        Backend.Draw(batchTexture, batchMaterial ?? defaultMaterial, CollectionsMarshal.AsSpan(vertices),
+            CollectionsMarshal.AsSpan(indices));
         BatchCount++;
         vertices.Clear();
         indices.Clear();
+    }
+
+    // The batch lists grow by spans written in place: a draw adds its vertices and indices without a call per element.
+    private static Span<T> Append<T>(List<T> list, int count)
+    {
+        var start = list.Count;
+        CollectionsMarshal.SetCount(list, start + count);
+        return CollectionsMarshal.AsSpan(list).Slice(start, count);
+    }
+
+    private void AppendIndices(int start, ReadOnlySpan<int> source)
+    {
+        var target = Append(indices, source.Length);
+        for (var i = 0; i < source.Length; i++)
+            target[i] = start + source[i];
     }
 
     private int Reserve(Texture? texture, Material? material, int vertexCount)

@@ -5,8 +5,10 @@ namespace FruitTray.Platform.Rendering;
 
 /// <summary>Draws a mesh whose vertices follow bone transforms: each vertex is placed by its bones' current
 /// world matrices relative to their rest (bind) poses, weighted. A bone that has moved from its rest place
-/// drags its vertices along, so a jelly wobble of the bones shows on the picture. The skinned vertices are kept
-/// until a bone or the renderer moves or the mesh takes new arrays (a mesh is changed by setting its arrays).</summary>
+/// drags its vertices along, so a jelly wobble of the bones shows on the picture. The vertices are skinned in the
+/// renderer's own space and kept until a bone moves against the renderer or the mesh takes new arrays (a mesh is
+/// changed by setting its arrays); an item that only moves as a whole, bones and picture together, is not skinned
+/// again, its kept vertices are only placed where the renderer now is.</summary>
 public sealed class SkinnedMeshRenderer : Renderer
 {
     private Vertex[] scratch = [];
@@ -52,21 +54,24 @@ public sealed class SkinnedMeshRenderer : Renderer
             return;
         if (!SkinnedVerticesCurrent(mesh))
         {
-            var skin = SkinMatrices(mesh);
+            var skin = LocalSkinMatrices(mesh);
             if (scratch.Length != mesh.Vertices.Length)
                 scratch = new Vertex[mesh.Vertices.Length];
             for (var i = 0; i < scratch.Length; i++)
-                scratch[i] = new Vertex(Skin(mesh, skin, i), mesh.Uv[i], mesh.Colors?[i] ?? Color32.White);
+                scratch[i] = new Vertex(skin is null ? mesh.Vertices[i] : Skin(mesh, skin, i), mesh.Uv[i], mesh.Colors?[i] ?? Color32.White);
         }
-        drawList.DrawTriangles(DrawMaterial.MainTexture, DrawMaterial, scratch, mesh.Triangles);
+        drawList.DrawTriangles(DrawMaterial.MainTexture, DrawMaterial, scratch, mesh.Triangles, Transform.LocalToWorldMatrix);
     }
 
     /// <summary>Whether the vertices skinned for the last draw still hold: the same mesh arrays and bones, and
-    /// neither this transform nor a bone moved since (a settled item skips its skinning).</summary>
+    /// no bone moved against this renderer since (a settled item, or one moved as a whole, skips its skinning).</summary>
     private bool SkinnedVerticesCurrent(Mesh mesh)
     {
         var from = (mesh, mesh.Vertices, mesh.Uv, mesh.Colors, mesh.BoneWeights, mesh.BindPoses, Bones);
-        var current = skinnedFrom is { } last && ReferenceEqualsAll(last, from) && Transform.ChangeStamp == skinnedStamp;
+        // Below the renderer's parent only the renderer's and the bones' own moves (and those of any transform
+        // between a bone and that parent) change where a bone is against the renderer.
+        var anchor = AllBelow(Bones, Transform.Parent) ? Transform.Parent : null;
+        var current = skinnedFrom is { } last && ReferenceEqualsAll(last, from) && StampBelow(Transform, anchor) == skinnedStamp;
         if (skinnedBoneStamps.Length != Bones.Length)
         {
             skinnedBoneStamps = new long[Bones.Length];
@@ -74,13 +79,36 @@ public sealed class SkinnedMeshRenderer : Renderer
         }
         for (var b = 0; b < Bones.Length; b++)
         {
-            var stamp = Bones[b].ChangeStamp;
+            var stamp = StampBelow(Bones[b], anchor);
             current &= stamp == skinnedBoneStamps[b];
             skinnedBoneStamps[b] = stamp;
         }
         skinnedFrom = from;
-        skinnedStamp = Transform.ChangeStamp;
+        skinnedStamp = StampBelow(Transform, anchor);
         return current;
+    }
+
+    /// <summary>The latest move of <paramref name="transform"/> or of an ancestor below <paramref name="anchor"/>
+    /// (an ancestor of it, or null for the whole way up: the world stamp).</summary>
+    private static long StampBelow(Transform transform, Transform? anchor)
+    {
+        var stamp = 0L;
+        for (var node = transform; node is not null && node != anchor; node = node.Parent)
+            stamp = Math.Max(stamp, node.LocalChangeStamp);
+        return stamp;
+    }
+
+    private static bool AllBelow(Transform[] bones, Transform? anchor)
+    {
+        foreach (var bone in bones)
+        {
+            var node = bone;
+            while (node is not null && node != anchor)
+                node = node.Parent;
+            if (node != anchor)
+                return false;
+        }
+        return true;
     }
 
     private static bool ReferenceEqualsAll(
@@ -100,6 +128,16 @@ public sealed class SkinnedMeshRenderer : Renderer
         for (var b = 0; b < Bones.Length; b++)
             skinScratch[b] = poses[b] * Bones[b].LocalToWorldMatrix;
         return skinScratch;
+    }
+
+    /// <summary>The skin matrices into this renderer's space: the world ones followed by the way back from the world.</summary>
+    private Matrix4x4[]? LocalSkinMatrices(Mesh mesh)
+    {
+        if (SkinMatrices(mesh) is not { } skin || !Matrix4x4.Invert(Transform.LocalToWorldMatrix, out var worldToLocal))
+            return null;
+        for (var b = 0; b < skin.Length; b++)
+            skin[b] *= worldToLocal;
+        return skin;
     }
 
     private Vector3 Skin(Mesh mesh, Matrix4x4[]? skin, int index)

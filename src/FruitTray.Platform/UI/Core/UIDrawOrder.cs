@@ -82,25 +82,55 @@ internal sealed class UIDrawOrder
         {
             return;
         }
-        if (gameObject.GetComponent<UIPanel>() is { IsActiveAndEnabled: true } panel)
+        // One pass over the components finds what four component searches would (the first live one of each
+        // kind): the walk visits every node of the UI each frame.
+        UIPanel? panel = null;
+        UIWidget? widget = null;
+        SkeletonAnimation? skeleton = null;
+        BoxCollider? collider = null;
+        var components = gameObject.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var component = components[i];
+            if (component.IsDestroyed)
+            {
+                continue;
+            }
+            if (panel is null && component is UIPanel isPanel)
+            {
+                panel = isPanel;
+            }
+            if (widget is null && component is UIWidget isWidget)
+            {
+                widget = isWidget;
+            }
+            if (skeleton is null && component is SkeletonAnimation isSkeleton)
+            {
+                skeleton = isSkeleton;
+            }
+            if (collider is null && component is BoxCollider isCollider)
+            {
+                collider = isCollider;
+            }
+        }
+        if (panel is { IsActiveAndEnabled: true })
         {
             alpha *= panel.Alpha;
             layer = AddLayer(panel, layer);
         }
         layer ??= AddLayer(null, null);
         var widgetDepth = 0;
-        var widget = gameObject.GetComponent<UIWidget>();
         if (widget is { IsActiveAndEnabled: true })
         {
             alpha *= widget.Alpha;
             widgetDepth = widget.Depth;
             layer.Add(widget, alpha);
         }
-        if (gameObject.GetComponent<SkeletonAnimation>() is { IsActiveAndEnabled: true } skeleton)
+        if (skeleton is { IsActiveAndEnabled: true })
         {
             layer.Add(skeleton, skeleton.Alpha);
         }
-        if (gameObject.Layer == uiLayer && gameObject.GetComponent<BoxCollider>() is { IsActiveAndEnabled: true } collider)
+        if (gameObject.Layer == uiLayer && collider is { IsActiveAndEnabled: true })
         {
             var depth = widget is not null ? widgetDepth : LowestChildDepth(gameObject);
             layer.Colliders.Add((collider, depth, counter++));
