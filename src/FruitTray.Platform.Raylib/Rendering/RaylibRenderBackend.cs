@@ -233,10 +233,23 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
             textures[texture.Id] = native;
             picture.Uploaded();
         }
-        else if (picture.TakeDirtyRegion() is { } region)
+        else
         {
-            Rlgl.DrawRenderBatchActive();
-            Upload(picture, native.Texture.Id, region);
+            if (picture.TakeDirtyRegion() is { } region)
+            {
+                Rlgl.DrawRenderBatchActive();
+                Upload(picture, native.Texture.Id, region);
+            }
+            if (picture.TakePatches() is { } patches)
+            {
+                Rlgl.DrawRenderBatchActive();
+                foreach (var patch in patches)
+                {
+                    fixed (Color32* pixels = patch.Pixels)
+                        Rlgl.UpdateTexture(native.Texture.Id, patch.Region.X, patch.Region.Y, patch.Region.Width,
+                            patch.Region.Height, PixelFormat.UncompressedR8G8B8A8, pixels);
+                }
+            }
         }
         return native.Texture;
     }

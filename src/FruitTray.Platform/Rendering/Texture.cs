@@ -45,9 +45,9 @@ public abstract class Texture : IDisposable
 }
 
 /// <summary>A texture whose pixels live in memory (RGBA, top row first). Changes are tracked as one dirty
-/// region that the backend uploads before the next draw. A picture that nothing reads or changes once it is on
-/// the graphics card (<see cref="KeepsPixelsAfterUpload"/> false, as loaded pictures are) lets its pixels go
-/// after the upload; reading or changing them then fails.</summary>
+/// region that the backend uploads before the next draw. A picture that nothing reads once it is on the
+/// graphics card (<see cref="KeepsPixelsAfterUpload"/> false, as loaded pictures and glyph pages are) lets its
+/// pixels go after the upload; reading them then fails, and a change waits as a patch for the backend.</summary>
 public sealed class Texture2D : Texture
 {
     // RGBA bytes, so that a decoded picture is taken over without a copy: a managed array, or a decoder's
@@ -55,6 +55,7 @@ public sealed class Texture2D : Texture
     private byte[]? pixels;
     private PictureBuffer? buffer;
     private PixelRect? dirty;
+    private List<TexturePatch>? patches;
 
     public Texture2D(int width, int height) : this(width, height, new byte[checked(width * height * 4)])
     {
@@ -114,6 +115,14 @@ public sealed class Texture2D : Texture
             throw new ArgumentOutOfRangeException(nameof(x), $"Block {width}x{height} at ({x}, {y}) lies outside {Width}x{Height}.");
         if (block.Length < width * height)
             throw new ArgumentException("The block holds fewer pixels than its size.", nameof(block));
+        if (!HasPixels && !IsDisposed)
+        {
+            var patch = new Color32[width * height];
+            for (var row = 0; row < height; row++)
+                block.Slice(row * width, width).CopyTo(patch.AsSpan(row * width, width));
+            (patches ??= []).Add(new TexturePatch(new PixelRect(x, y, width, height), patch));
+            return;
+        }
         var target = MemoryMarshal.Cast<byte, Color32>(PixelBytes());
         for (var row = 0; row < height; row++)
             block.Slice(row * width, width).CopyTo(target.Slice((y + row) * Width + x, width));
@@ -140,6 +149,15 @@ public sealed class Texture2D : Texture
         : buffer is not null ? buffer.Rgba
         : throw new InvalidOperationException($"The pixels of the picture \"{Name}\" were let go after its upload.");
 
+    /// <summary>The blocks changed since the pixels were let go, oldest first, or null; the backend uploads them
+    /// in order before the next draw.</summary>
+    public List<TexturePatch>? TakePatches()
+    {
+        var taken = patches;
+        patches = null;
+        return taken;
+    }
+
     /// <summary>The region changed since the last call (top-left based), or none.</summary>
     public PixelRect? TakeDirtyRegion()
     {
@@ -162,6 +180,9 @@ public sealed class Texture2D : Texture
         dirty = new PixelRect(x0, y0, x1 - x0, y1 - y0);
     }
 }
+
+/// <summary>A block of pixels (rows of the region's width, top row first) to be written into a texture.</summary>
+public sealed record TexturePatch(PixelRect Region, Color32[] Pixels);
 
 /// <summary>A texture that cameras draw into and that other draws (a UI texture) can show.</summary>
 public sealed class RenderTexture(int width, int height) : Texture(width, height);

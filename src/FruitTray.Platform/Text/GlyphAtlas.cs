@@ -84,7 +84,13 @@ public sealed class GlyphAtlas
 
     private void AddPage()
     {
-        pages.Add(new Texture2D(PageSize, PageSize) { Name = $"{font.Name} glyphs {pages.Count}", Filter = TextureFilter.Bilinear });
+        // Nothing reads a page back: once on the graphics card its pixels go, and new glyphs follow as patches.
+        pages.Add(new Texture2D(PageSize, PageSize)
+        {
+            Name = $"{font.Name} glyphs {pages.Count}",
+            Filter = TextureFilter.Bilinear,
+            KeepsPixelsAfterUpload = false,
+        });
         shelfX = shelfY = shelfHeight = 0;
     }
 }

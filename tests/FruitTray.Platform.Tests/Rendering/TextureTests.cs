@@ -33,6 +33,28 @@ public class TextureTests
         Assert.Equal(1, buffer.Frees);
     }
 
+    [Fact]
+    public void APageChangedAfterItsPixelsWentSendsTheChangesAsPatchesInOrder()
+    {
+        var page = new Texture2D(4, 4) { KeepsPixelsAfterUpload = false };
+        page.TakeDirtyRegion();
+        page.Uploaded();
+        Assert.False(page.HasPixels);
+
+        var red = new Color32(255, 0, 0, 255);
+        var green = new Color32(0, 255, 0, 255);
+        page.SetPixels(1, 2, 2, 1, [red, green, red]); // a longer block: only its first width * height count
+        page.SetPixels(0, 0, 1, 1, [green]);
+
+        var patches = page.TakePatches();
+        Assert.NotNull(patches);
+        Assert.Equal([new PixelRect(1, 2, 2, 1), new PixelRect(0, 0, 1, 1)], patches.Select(patch => patch.Region));
+        Assert.Equal([red, green], patches[0].Pixels);
+        Assert.Null(page.TakePatches());
+        Assert.Null(page.TakeDirtyRegion());
+        Assert.Throws<InvalidOperationException>(() => page.GetPixel(1, 2));
+    }
+
     private sealed class CountingBuffer(int width, int height, byte[] rgba) : PictureBuffer(width, height)
     {
         public int Frees { get; private set; }
