@@ -54,8 +54,9 @@ public static class DesktopProgram
             return RunError;
         }
         using var signals = TerminateSignals.QuitOn(host);
-        using var nativeSdk = InstalledNativeSdk.Install(host, options.NativeScenario, showsOverlays: !settings.Headless);
-        return settings.Headless ? RunHeadless(host, options, scene) : RunWindow(host, options, scene);
+        // The SDK stand-in reads or makes its state file while the window opens.
+        using var nativeSdk = InstalledNativeSdk.Prepare(host, options.NativeScenario, showsOverlays: !settings.Headless);
+        return settings.Headless ? RunHeadless(host, options, scene, nativeSdk) : RunWindow(host, options, scene, nativeSdk);
     }
 
     /// <summary>Null when the data folder exists (it is made, owner-only, when missing) and takes a new file; else why not.</summary>
@@ -102,8 +103,9 @@ public static class DesktopProgram
         return null;
     }
 
-    private static int RunHeadless(GameHost host, DesktopOptions options, DesktopScene scene)
+    private static int RunHeadless(GameHost host, DesktopOptions options, DesktopScene scene, InstalledNativeSdk.Pending nativeSdk)
     {
+        using var installedSdk = nativeSdk.Install();
         var font = UIFonts.Default;
         AudioSystem.Install(host, new SilentAudioBackend(() => host.Clock.RealtimeSinceStartupPrecise));
         SceneRenderer.Install(host, new NullRenderBackend(host.Settings.WindowWidth, host.Settings.WindowHeight));
@@ -119,7 +121,7 @@ public static class DesktopProgram
         return ExitStatus(host, 0);
     }
 
-    private static int RunWindow(GameHost host, DesktopOptions options, DesktopScene scene)
+    private static int RunWindow(GameHost host, DesktopOptions options, DesktopScene scene, InstalledNativeSdk.Pending nativeSdk)
     {
         RaylibWindowHost window;
         try
@@ -133,6 +135,7 @@ public static class DesktopProgram
         }
         using (window)
         {
+            using var installedSdk = nativeSdk.Install();
             var font = UIFonts.Default;
             using var audio = RaylibAudioBackend.Create(() => host.Clock.RealtimeSinceStartupPrecise);
             using var drawing = new RaylibRenderBackend(Log.Warning);
