@@ -58,8 +58,11 @@ public sealed class GameRecordContractsTests
     {
         JsonRecords.AddGeneratedContracts(GameRecordContracts.Default);
 
-        Assert.Same(GameRecordContracts.Default, JsonRecords.Options.GetTypeInfo(typeof(TextConfig)).OriginatingResolver);
-        Assert.IsType<DefaultJsonTypeInfoResolver>(JsonRecords.Options.GetTypeInfo(typeof(Dictionary<string, int[]>)).OriginatingResolver);
+        // Asked of the resolver itself: the options keep the first contract of a type, which another test may
+        // have had made by reflection before the contracts were added.
+        var resolver = JsonRecords.Options.TypeInfoResolver!;
+        Assert.Same(GameRecordContracts.Default, resolver.GetTypeInfo(typeof(TextConfig), JsonRecords.Options)!.OriginatingResolver);
+        Assert.IsType<DefaultJsonTypeInfoResolver>(resolver.GetTypeInfo(typeof(Dictionary<string, int[]>), JsonRecords.Options)!.OriginatingResolver);
     }
 
     private static void AssertSameAsReflection(Type type, string text)
