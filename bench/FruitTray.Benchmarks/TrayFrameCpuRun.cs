@@ -13,6 +13,10 @@ public static class TrayFrameCpuRun
 {
     private const int FramesPerBlock = 200;
 
+    // Frames run before each kind is timed: the tiered JIT takes some thousand frames to bring the hot paths to
+    // their final code, and the figures are those of the steady frame, not of the warm-up.
+    private const int WarmUpFrames = 3000;
+
     public static int Run(string[] args)
     {
         var blocks = args.Length > 0 ? int.Parse(args[0], System.Globalization.CultureInfo.InvariantCulture) : 15;
@@ -33,7 +37,7 @@ public static class TrayFrameCpuRun
 
     private static void Report(string name, Action frame, int blocks)
     {
-        for (var i = 0; i < FramesPerBlock; i++)
+        for (var i = 0; i < WarmUpFrames; i++)
             frame();
         var times = new List<double>();
         var bytesBefore = GC.GetAllocatedBytesForCurrentThread();

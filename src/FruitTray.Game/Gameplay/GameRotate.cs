@@ -293,9 +293,16 @@ public sealed class GameRotate
             {
                 continue;
             }
-            if (child.GameObject.GetComponent<BaseTrayItem>() is { } item)
+            // The first live item component, as the component search finds it, by a plain type test: this walk
+            // visits every node under the tray every frame.
+            var components = child.GameObject.Components;
+            for (var c = 0; c < components.Count; c++)
             {
-                into.Add(item);
+                if (components[c] is BaseTrayItem { IsDestroyed: false } item)
+                {
+                    into.Add(item);
+                    break;
+                }
             }
             collectTrayItems(child, into);
         }
