@@ -16,6 +16,9 @@ public sealed class DrawList(IRenderBackend backend)
     private readonly List<int> indices = new(FlushVertexCount * 3 / 2);
     private readonly Stack<PixelRect> clips = new();
     private readonly Material defaultMaterial = new(Shader.Default);
+    // The placed corners and colours of a text's glyphs while its copies are drawn; grown, never shrunk.
+    private Vector3[] textCorners = new Vector3[256];
+    private Color32[] textColors = new Color32[64];
     private Texture? batchTexture;
     private Material? batchMaterial;
     private int batchMaterialVersion;
@@ -135,6 +138,56 @@ public sealed class DrawList(IRenderBackend backend)
             var glyph = placed.Glyph;
             var rect = new Rect(placed.Position.X, -(placed.Position.Y + glyph.Height), glyph.Width, glyph.Height);
             DrawQuad(glyph.Page, transform, rect, glyph.Uv, placed.Color * tint, material);
+        }
+    }
+
+    /// <summary>
+    /// Copies of a laid-out text, each moved by one of <paramref name="offsets"/> (in the text's space) and all
+    /// with one tint, in the order that as many <see cref="DrawText"/> calls would draw them. Each glyph is placed
+    /// into the world once and its copies are shifted from there: an outline draws eight copies of every glyph.
+    /// </summary>
+    public void DrawTextCopies(TextRun run, Matrix4x4 transform, ReadOnlySpan<Vector2> offsets, Color tint, Material? material = null)
+    {
+        var glyphs = run.Glyphs;
+        var count = glyphs.Count;
+        if (textCorners.Length < count * 4)
+        {
+            textCorners = new Vector3[count * 8];
+            textColors = new Color32[count * 2];
+        }
+        for (var i = 0; i < count; i++)
+        {
+            var placed = glyphs[i];
+            var glyph = placed.Glyph;
+            var rect = new Rect(placed.Position.X, -(placed.Position.Y + glyph.Height), glyph.Width, glyph.Height);
+            textCorners[i * 4] = Vector3.Transform(new Vector3(rect.X, rect.Y, 0f), transform);
+            textCorners[i * 4 + 1] = Vector3.Transform(new Vector3(rect.X, rect.YMax, 0f), transform);
+            textCorners[i * 4 + 2] = Vector3.Transform(new Vector3(rect.XMax, rect.YMax, 0f), transform);
+            textCorners[i * 4 + 3] = Vector3.Transform(new Vector3(rect.XMax, rect.Y, 0f), transform);
+            textColors[i] = (placed.Color * tint).ToColor32();
+        }
+        foreach (var offset in offsets)
+        {
+            var shift = Vector3.TransformNormal(new Vector3(offset, 0f), transform);
+            for (var i = 0; i < count; i++)
+            {
+                var glyph = glyphs[i].Glyph;
+                var start = Reserve(glyph.Page, material, 4);
+                var uv = glyph.Uv;
+                var color = textColors[i];
+                var quad = Append(vertices, 4);
+                quad[0] = new Vertex(textCorners[i * 4] + shift, new Vector2(uv.X, uv.YMax), color);
+                quad[1] = new Vertex(textCorners[i * 4 + 1] + shift, new Vector2(uv.X, uv.Y), color);
+                quad[2] = new Vertex(textCorners[i * 4 + 2] + shift, new Vector2(uv.XMax, uv.Y), color);
+                quad[3] = new Vertex(textCorners[i * 4 + 3] + shift, new Vector2(uv.XMax, uv.YMax), color);
+                var corners = Append(indices, 6);
+                corners[0] = start;
+                corners[1] = start + 1;
+                corners[2] = start + 2;
+                corners[3] = start;
+                corners[4] = start + 2;
+                corners[5] = start + 3;
+            }
         }
     }
 

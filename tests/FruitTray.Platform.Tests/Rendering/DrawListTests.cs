@@ -1,5 +1,7 @@
 using System.Numerics;
 using FruitTray.Platform.Rendering;
+using FruitTray.Platform.Tests.Physics;
+using FruitTray.Platform.Text;
 
 namespace FruitTray.Platform.Tests.Rendering;
 
@@ -39,6 +41,49 @@ public class DrawListTests
     }
 
     [Fact]
+    public void CopiesOfATextLieWhereTextsDrawnAtTheMovedPlacesLie()
+    {
+        // The outline's path: glyphs placed once, each copy shifted; under a turned, scaled placement it must put
+        // every corner where a text drawn at the copy's own moved placement would.
+        var capture = new VertexCapture();
+        var copies = new DrawList(capture);
+        var pageA = new Texture2D(64, 64) { Name = "a" };
+        var pageB = new Texture2D(64, 64) { Name = "b" };
+        var run = new TextRun(
+            [
+                new PlacedGlyph(new Glyph('A', 20, pageA, new Rect(0f, 0f, 0.25f, 0.25f), 0f, 0f, 12f, 20f, 13f), new Vector2(0f, 0f), Color.White),
+                new PlacedGlyph(new Glyph('B', 20, pageB, new Rect(0.5f, 0f, 0.25f, 0.25f), 0f, 0f, 11f, 18f, 12f), new Vector2(13f, 2f), Color.Red),
+            ],
+            [25f], 22f, new Vector2(25f, 22f));
+        var placement = Matrix4x4.CreateTranslation(4f, -6f, 0f) * Matrix4x4.CreateScale(0.5f, 2f, 1f) * Matrix4x4.CreateRotationZ(0.7f)
+            * Matrix4x4.CreateTranslation(100f, 50f, 3f);
+        Vector2[] offsets = [new(-2f, 0f), new(1.5f, -1f), new(0f, 3f)];
+        var tint = new Color(0.2f, 0.4f, 0.6f, 0.5f);
+
+        var expected = new VertexCapture();
+        var separate = new DrawList(expected);
+        separate.BeginPass(PixelPass());
+        foreach (var offset in offsets)
+        {
+            separate.DrawText(run, Matrix4x4.CreateTranslation(offset.X, offset.Y, 0f) * placement, tint);
+        }
+        separate.EndPass();
+        copies.BeginPass(PixelPass());
+        copies.DrawTextCopies(run, placement, offsets, tint);
+        copies.EndPass();
+
+        Assert.Equal(expected.Textures, capture.Textures);
+        Assert.Equal(expected.Vertices.Count, capture.Vertices.Count);
+        for (var i = 0; i < capture.Vertices.Count; i++)
+        {
+            Assert.Equal(expected.Vertices[i].Position, capture.Vertices[i].Position, new VectorTolerance(1e-3f));
+            Assert.Equal(expected.Vertices[i].Uv, capture.Vertices[i].Uv);
+            Assert.Equal(expected.Vertices[i].Color, capture.Vertices[i].Color);
+        }
+        Assert.Equal(expected.Indices, capture.Indices);
+    }
+
+    [Fact]
     public void ClipsBecomeScissorRectanglesInTargetPixelsAndNestByIntersection()
     {
         backend.BeginFrame();
@@ -63,5 +108,21 @@ public class DrawListTests
     public void DrawingOutsideAPassIsRefused()
     {
         Assert.Throws<InvalidOperationException>(() => Quad(atlas));
+    }
+
+    /// <summary>Keeps every vertex and index handed over, batch after batch.</summary>
+    private sealed class VertexCapture() : NullRenderBackend(540, 960)
+    {
+        public List<Vertex> Vertices { get; } = [];
+        public List<int> Indices { get; } = [];
+        public List<Texture?> Textures { get; } = [];
+
+        public override void Draw(Texture? texture, Material material, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+        {
+            base.Draw(texture, material, vertices, indices);
+            Textures.Add(texture);
+            Vertices.AddRange(vertices);
+            Indices.AddRange(indices);
+        }
     }
 }

@@ -180,10 +180,7 @@ public sealed class UILabel : UIWidget
             var effectTint = EffectColor with { A = EffectColor.A * drawColor.A };
             effectRun ??= Recolored(laidOut);
             Span<Vector2> offsets = stackalloc Vector2[8];
-            foreach (var offset in offsets[..EffectOffsets(offsets)])
-            {
-                drawList.DrawText(effectRun, Matrix4x4.CreateTranslation(origin + new Vector3(offset, 0f)) * matrix, effectTint);
-            }
+            drawList.DrawTextCopies(effectRun, Matrix4x4.CreateTranslation(origin) * matrix, offsets[..EffectOffsets(offsets)], effectTint);
         }
         drawList.DrawText(laidOut, Matrix4x4.CreateTranslation(origin) * matrix, Color.White.WithAlpha(drawColor.A));
     }
