@@ -85,7 +85,8 @@ internal sealed class ContinuousCollisionGate
             return;
         }
         host.GatedStep = _step;
-        if (!SweptBoundsStayInBroadPhase(body, host))
+        // Most bodies meet only other moving ones, which the engine's pass does not search: nothing to gate.
+        if (!HasSearchedContact(body) || !SweptBoundsStayInBroadPhase(body, host))
         {
             return;
         }
@@ -112,6 +113,18 @@ internal sealed class ContinuousCollisionGate
                 _switchedOff.Add(edge.Contact);
             }
         }
+    }
+
+    private static bool HasSearchedContact(Body body)
+    {
+        for (var edge = body.ContactList; edge is not null; edge = edge.Next)
+        {
+            if (IsSearched(edge.Contact, edge.Other))
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     /// <summary>Whether the engine's pass would search this contact of a moving body (bullets aside).</summary>

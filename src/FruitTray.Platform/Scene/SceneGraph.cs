@@ -198,9 +198,6 @@ public sealed class SceneGraph
 
     internal long NextTransformStamp() => ++_lastTransformStamp;
 
-    /// <summary>The stamp of the latest change of any transform's local placement or parent.</summary>
-    internal long LastTransformStamp => _lastTransformStamp;
-
     internal void AddRoot(Transform transform) => _roots.Add(transform);
 
     internal void InsertRoot(int index, Transform transform) => _roots.Insert(index, transform);

@@ -22,8 +22,6 @@ public sealed class Transform : Component, IEnumerable<Transform>
     private Vector3 _localScale = Vector3.One;
     private long _localStamp;
     private long _cachedStamp = -1;
-    private long _changeStamp;
-    private long _stampSeenAt = -1;
     private Matrix4x4 _localToWorld = Matrix4x4.Identity;
     private Quaternion _rotation = Quaternion.Identity;
 
@@ -53,21 +51,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
 
     public int ChildCount => _children.Count;
 
-    public long ChangeStamp
-    {
-        get
-        {
-            // Every change of a local placement or parent takes a new stamp from the world, so while the world's
-            // last stamp is the one seen at the last look, the walk up to the root would give the same answer.
-            var last = World.LastTransformStamp;
-            if (_stampSeenAt != last)
-            {
-                _changeStamp = _parent is null ? _localStamp : Math.Max(_localStamp, _parent.ChangeStamp);
-                _stampSeenAt = last;
-            }
-            return _changeStamp;
-        }
-    }
+    public long ChangeStamp => _parent is null ? _localStamp : Math.Max(_localStamp, _parent.ChangeStamp);
 
     /// <summary>The stamp of the last change of this transform's own local values or parent (not its ancestors').</summary>
     internal long LocalChangeStamp => _localStamp;
@@ -395,7 +379,6 @@ public sealed class Transform : Component, IEnumerable<Transform>
     {
         child._parent = this;
         _children.Add(child);
-        child.Touch();
     }
 
     internal void SetLocalUnchecked(Vector3 position, Quaternion rotation, Vector3 scale)
@@ -416,7 +399,6 @@ public sealed class Transform : Component, IEnumerable<Transform>
         {
             _parent._children.Remove(this);
             _parent = null;
-            Touch();
         }
     }
 
