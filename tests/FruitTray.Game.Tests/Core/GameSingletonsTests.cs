@@ -2,6 +2,7 @@ using System.Reflection;
 using FruitTray.Game.Core;
 using FruitTray.Game.Data;
 using FruitTray.Game.Gameplay;
+using FruitTray.Platform.Scene;
 
 namespace FruitTray.Game.Tests.Core;
 
@@ -30,6 +31,9 @@ public class GameSingletonsTests
     [MemberData(nameof(Singletons))]
     public void Every_singleton_is_forgotten_by_the_reset_of_a_new_run(Type singleton)
     {
+        // A singleton may look up its objects in the thread's world (the sound service its root): a thread that
+        // ran no game test before has none.
+        new SceneGraph().MakeCurrent();
         var instance = instanceOf(singleton)!;
         var before = instance.GetValue(null);
 
