@@ -72,6 +72,8 @@ public static class SamplesProgram
         public override IInputSource? ReplacedInput(GameHost host) =>
             samples.ScriptedDrag is { } drag ? new ScriptedDragInput(drag.FromX, drag.ToX, host.Settings.WindowHeight) : null;
 
+        public override IDisposable? Prepare() => samples.Scene == SampleSceneKind.Game ? base.Prepare() : null;
+
         public override void Build(GameHost host, Font font, DesktopOptions options)
         {
             switch (samples.Scene)

@@ -56,6 +56,8 @@ public static class DesktopProgram
         using var signals = TerminateSignals.QuitOn(host);
         // The SDK stand-in reads or makes its state file while the window opens.
         using var nativeSdk = InstalledNativeSdk.Prepare(host, options.NativeScenario, showsOverlays: !settings.Headless);
+        // So are the game's first pictures decoded.
+        using var preparedScene = scene.Prepare();
         return settings.Headless ? RunHeadless(host, options, scene, nativeSdk) : RunWindow(host, options, scene, nativeSdk);
     }
 

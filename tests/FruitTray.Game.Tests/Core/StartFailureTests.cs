@@ -70,14 +70,36 @@ public class StartFailureTests
         { "resources/Scenes/Main.json", "", "the scene Scenes/Main cannot be built" },
     };
 
+    // The files that the window program reads on a worker with the scene while its window opens.
+    public static TheoryData<string, string, string> DamagedFilesReadWithTheScene()
+    {
+        var rows = new TheoryData<string, string, string>();
+        foreach (var row in DamagedFiles())
+        {
+            if (!((string)row[0]).StartsWith("resources/Meta/", StringComparison.Ordinal))
+            {
+                rows.Add((string)row[0], (string)row[1], (string)row[2]);
+            }
+        }
+        return rows;
+    }
+
     [Theory]
     [MemberData(nameof(DamagedFiles))]
-    public void A_damaged_packaged_file_stops_the_start_with_its_name_on_the_start_screen(string file, string content, string reason)
+    public void A_damaged_packaged_file_stops_the_start_with_its_name_on_the_start_screen(string file, string content, string reason) =>
+        StartsWithDamagedFile(file, content, reason, sceneReadAhead: false);
+
+    [Theory]
+    [MemberData(nameof(DamagedFilesReadWithTheScene))]
+    public void A_damaged_file_read_ahead_with_the_scene_stops_the_start_as_well(string file, string content, string reason) =>
+        StartsWithDamagedFile(file, content, reason, sceneReadAhead: true);
+
+    private static void StartsWithDamagedFile(string file, string content, string reason, bool sceneReadAhead)
     {
         using var package = new DamagedPackage();
         package.Change(file, text => content.Split("=>") is [var from, var to] ? text.Replace(from, to, StringComparison.Ordinal) : content);
         using var game = new HeadlessGame();
-        game.StartGame();
+        game.StartGame(sceneReadAhead: sceneReadAhead);
 
         game.Tick(30);
 

@@ -8,7 +8,9 @@ using FruitTray.Game.UI.Panels;
 using FruitTray.Platform.Assets;
 using FruitTray.Platform.Logging;
 using FruitTray.Platform.Runtime;
+using FruitTray.Platform.Rendering;
 using FruitTray.Platform.Scene;
+using FruitTray.Platform.UI;
 
 namespace FruitTray.Game.Tests.Core;
 
@@ -55,6 +57,30 @@ public class StartUpTests
         Assert.Equal(("audio/BGM", "BGM", true, true), (AudioManager.Instance.curBgmPath, music.GameObject.Name, music.IsPlaying, music.Loop));
         Assert.Equal(AudioManager.AUDIO_ROOT_NAME, music.Transform.Parent!.Name);
         // The business facade writes its three cooldowns at error level; nothing else may fail.
+        Assert.Equal([], game.Errors.Where(line => !line.Contains("CD", StringComparison.Ordinal)).ToArray());
+    }
+
+    [Fact]
+    public void A_scene_read_ahead_on_a_worker_shows_the_pictures_decoded_there_and_the_game_starts()
+    {
+        using var game = new HeadlessGame();
+        game.StartGame(sceneReadAhead: true);
+        var startScreen = GameEngine.Instance.uiRoot!.Transform.Find(GameInitializer.START_SCREEN_NAME)!;
+        var background = startScreen.Find("tex_background")!.GetComponent<UITexture>()!.MainTexture!;
+
+        game.Tick();
+
+        Assert.Equal("bg_game", background.Name);
+        Assert.False(background.IsDisposed);
+        var trayPictures = GameObject.Find("GameFruitTray")!.GetComponentsInChildren<TrayPicture>(includeInactive: true);
+        Assert.Equal(6, trayPictures.Length);
+        Assert.All(trayPictures, picture =>
+        {
+            var shown = picture.GameObject.GetComponent<SpriteRenderer>()!.Sprite!.Texture;
+            Assert.Equal(AssetPaths.AssetNameOf(AssetPaths.ToLookupForm(picture.picture)), shown.Name);
+            Assert.False(shown.IsDisposed);
+        });
+        game.TickUntil(() => GameInitializer.Instance.GameStarted, what: "The game start");
         Assert.Equal([], game.Errors.Where(line => !line.Contains("CD", StringComparison.Ordinal)).ToArray());
     }
 

@@ -63,8 +63,10 @@ public sealed class HeadlessGame : IDisposable
     /// stand-in in the chosen scenario (its state in the data folder), then the main scene. The scene's
     /// behaviours wake now; its first frame runs at the next <see cref="Tick"/>. The default scenario "none"
     /// makes no red-packet offers, so merges open no popup that pauses play; red-packet tests ask for "happy".
+    /// <paramref name="sceneReadAhead"/> reads the scene on a worker and decodes its first pictures there, as the
+    /// window program does while its window opens.
     /// </summary>
-    public void StartGame(NativeSdkScenario scenario = NativeSdkScenario.None, IEnumerable<string>? recorded = null)
+    public void StartGame(NativeSdkScenario scenario = NativeSdkScenario.None, IEnumerable<string>? recorded = null, bool sceneReadAhead = false)
     {
         GameSingletons.ResetAll();
         var channel = new NativeCallbackChannel();
@@ -78,7 +80,9 @@ public sealed class HeadlessGame : IDisposable
         _gameParts.Add(sdk.AttachTo(Host));
         _recorder = new NotificationRecorder(recorded ?? NotificationRecorder.AreaNames);
         Facade.RegisterMediator(_recorder);
-        GameScene.load();
+        var scene = GameScene.prepare(ahead: sceneReadAhead);
+        _gameParts.Add(scene);
+        GameScene.load(scene);
     }
 
     /// <summary>The names of the notifications recorded so far, in order.</summary>

@@ -161,7 +161,9 @@ public partial class AssetManager
         }
 
         // The packaged-files root joined with the name; a name that leads outside the package opens nothing.
-        private string FilePath() => FileUtility.PathCombine(PackagedFiles.Current.Root, name);
+        internal static string FilePath(string name) => FileUtility.PathCombine(PackagedFiles.Current.Root, name);
+
+        private string FilePath() => FilePath(name);
 
         private AssetBundle? OpenFile()
         {

@@ -75,6 +75,15 @@ public partial class AssetManager : BaseManager, IAssetManager
         return bundle.GetAssetSurrogate(lookup).IsLoaded;
     }
 
+    /// <summary>The bundle file holding the path's asset and the asset's name in it, or null when no bundle lists it.</summary>
+    public (string BundleFile, string AssetName)? LocateAsset(string assetPath)
+    {
+        var lookup = AssetPaths.ToLookupForm(assetPath);
+        return GetAssetBundleFilename(lookup) is { } bundleName
+            ? (AssetBundleSurrogate.FilePath(bundleName), AssetPaths.AssetNameOf(lookup))
+            : null;
+    }
+
     /// <summary>The name of the bundle holding a lower-case asset path, or null.</summary>
     public string? GetAssetBundleFilename(string assetPath) => asset2bundle.GetValueOrDefault(assetPath);
 

@@ -27,12 +27,13 @@ public sealed class AssetBundle : Asset
     public bool Contains(string name) => _directory.ContainsKey(name);
 
     /// <summary>Opens a bundle file; null when it is missing or not a bundle (the latter is logged).</summary>
-    public static AssetBundle? LoadFromFile(string filePath)
+    public static AssetBundle? LoadFromFile(string filePath) => File.Exists(filePath) ? Open(filePath, logsFailure: true) : null;
+
+    /// <summary>Opens a bundle file; null, without a log line, when it is missing or not a bundle.</summary>
+    internal static AssetBundle? OpenQuietly(string filePath) => Open(filePath, logsFailure: false);
+
+    private static AssetBundle? Open(string filePath, bool logsFailure)
     {
-        if (!File.Exists(filePath))
-        {
-            return null;
-        }
         try
         {
             using var stream = File.OpenRead(filePath);
@@ -40,7 +41,10 @@ public sealed class AssetBundle : Asset
         }
         catch (Exception exception) when (exception is IOException or InvalidDataException or UnauthorizedAccessException)
         {
-            Log.Error("bundle file " + filePath + " cannot be opened", exception);
+            if (logsFailure)
+            {
+                Log.Error("bundle file " + filePath + " cannot be opened", exception);
+            }
             return null;
         }
     }
@@ -110,16 +114,28 @@ public sealed class AssetBundle : Asset
 
     internal object? ResolveReference(string path) => ReferenceResolver?.Invoke(path);
 
+    /// <summary>The picture (texture, sprite or atlas) of that name read and decoded; null for another kind or a name
+    /// the bundle does not hold. Throws what keeps it from being read or decoded.</summary>
+    internal object? ReadAndDecodePicture(string name) =>
+        _directory.TryGetValue(name, out var location) && location.Kind is BundleEntryKind.Texture or BundleEntryKind.Sprite or BundleEntryKind.Atlas
+            ? ReadAndDecode(location)
+            : null;
+
+    private object ReadAndDecode(BundleEntryLocation location)
+    {
+        byte[] payload;
+        using (var stream = File.OpenRead(_filePath))
+        {
+            payload = BundleFile.ReadPayload(stream, location);
+        }
+        return AssetDecoders.Decode(location.Kind, location.Name, payload, this);
+    }
+
     private object? Decode(BundleEntryLocation location)
     {
         try
         {
-            byte[] payload;
-            using (var stream = File.OpenRead(_filePath))
-            {
-                payload = BundleFile.ReadPayload(stream, location);
-            }
-            return AssetDecoders.Decode(location.Kind, location.Name, payload, this);
+            return PicturePrefetch.TryTake(_filePath, location.Name, out var decodedAhead) ? decodedAhead : ReadAndDecode(location);
         }
         catch (Exception exception) when (exception is IOException or InvalidDataException or UnauthorizedAccessException)
         {
