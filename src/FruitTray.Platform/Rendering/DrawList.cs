@@ -57,8 +57,14 @@ public sealed class DrawList(IRenderBackend backend)
     public void DrawQuad(Texture? texture, Vector3 bottomLeft, Vector3 topLeft, Vector3 topRight, Vector3 bottomRight,
         Rect uv, Color color, Material? material = null)
     {
+        AppendQuad(texture, material, bottomLeft, topLeft, topRight, bottomRight, uv, color.ToColor32());
+    }
+
+    /// <summary>Writes one quad's four vertices and two triangles in place.</summary>
+    private void AppendQuad(Texture? texture, Material? material, Vector3 bottomLeft, Vector3 topLeft, Vector3 topRight,
+        Vector3 bottomRight, Rect uv, Color32 packed)
+    {
         var start = Reserve(texture, material, 4);
-        var packed = color.ToColor32();
         var quad = Append(vertices, 4);
         quad[0] = new Vertex(bottomLeft, new Vector2(uv.X, uv.YMax), packed);
         quad[1] = new Vertex(topLeft, new Vector2(uv.X, uv.Y), packed);
@@ -172,21 +178,8 @@ public sealed class DrawList(IRenderBackend backend)
             for (var i = 0; i < count; i++)
             {
                 var glyph = glyphs[i].Glyph;
-                var start = Reserve(glyph.Page, material, 4);
-                var uv = glyph.Uv;
-                var color = textColors[i];
-                var quad = Append(vertices, 4);
-                quad[0] = new Vertex(textCorners[i * 4] + shift, new Vector2(uv.X, uv.YMax), color);
-                quad[1] = new Vertex(textCorners[i * 4 + 1] + shift, new Vector2(uv.X, uv.Y), color);
-                quad[2] = new Vertex(textCorners[i * 4 + 2] + shift, new Vector2(uv.XMax, uv.Y), color);
-                quad[3] = new Vertex(textCorners[i * 4 + 3] + shift, new Vector2(uv.XMax, uv.YMax), color);
-                var corners = Append(indices, 6);
-                corners[0] = start;
-                corners[1] = start + 1;
-                corners[2] = start + 2;
-                corners[3] = start;
-                corners[4] = start + 2;
-                corners[5] = start + 3;
+                AppendQuad(glyph.Page, material, textCorners[i * 4] + shift, textCorners[i * 4 + 1] + shift,
+                    textCorners[i * 4 + 2] + shift, textCorners[i * 4 + 3] + shift, glyph.Uv, textColors[i]);
             }
         }
     }
